@@ -1,0 +1,32 @@
+using Engine.Animation;
+using Engine.Audio;
+using Engine.Input;
+using Engine.Interface;
+using Engine.Navigation;
+using Engine.Physics;
+using Engine.Tweening;
+
+namespace Engine.Hosting;
+
+// The subsystems a world owns. Each is stepped from its phase in Step.
+public sealed partial class World
+{
+    public PhysicsWorld Physics { get; private set; } = null!;
+    public NavigationWorld Navigation { get; private set; } = null!;
+    public AnimationSystem Animation { get; private set; } = null!;
+    public TweenSystem Tweens { get; private set; } = null!;
+    public InterfaceSystem Interface { get; private set; } = null!;
+    public AudioSystem Audio { get; private set; } = null!;
+    public InputState Input { get; private set; } = null!;
+
+    private void CreateSubsystems()
+    {
+        Input = new InputState();
+        Physics = new PhysicsWorld(this);
+        Navigation = new NavigationWorld(this);
+        Animation = new AnimationSystem(this);
+        Tweens = new TweenSystem(this);
+        Interface = new InterfaceSystem(this);
+        Audio = new AudioSystem(this);
+    }
+}

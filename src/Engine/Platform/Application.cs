@@ -1,0 +1,43 @@
+namespace Engine.Platform;
+
+/// <summary>What the running application knows of itself: identifier, data folder, frame rate, quit.</summary>
+public sealed class Application
+{
+    /// <summary>Environment variable that moves the data folder, for tests and portable installs.</summary>
+    public const string DataFolderVariable = "PRANKHOUSE_DATA_DIR";
+
+    public Application(string identifier, string? persistentDataPath = null)
+    {
+        Identifier = identifier;
+        PersistentDataPath = persistentDataPath ?? DefaultDataPath(identifier);
+    }
+
+    /// <summary>The store identifier, for example "com.example.game".</summary>
+    public string Identifier { get; }
+
+    /// <summary>The folder where preferences and save files live. Never built from input.</summary>
+    public string PersistentDataPath { get; }
+
+    /// <summary>Frames per second the host aims for; -1 lets the host choose (vsync).</summary>
+    public int TargetFrameRate { get; set; } = -1;
+
+    public bool QuitRequested { get; private set; }
+
+    public event Action? Quitting;
+
+    public void Quit()
+    {
+        if (QuitRequested) return;
+        QuitRequested = true;
+        Quitting?.Invoke();
+    }
+
+    private static string DefaultDataPath(string identifier)
+    {
+        string? overridden = Environment.GetEnvironmentVariable(DataFolderVariable);
+        if (!string.IsNullOrWhiteSpace(overridden)) return Path.GetFullPath(overridden);
+        string root = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.Create);
+        if (string.IsNullOrEmpty(root)) root = Path.Combine(Path.GetTempPath(), "userdata");
+        return Path.Combine(root, identifier);
+    }
+}
