@@ -4,6 +4,7 @@ using Engine.Input;
 using Engine.Interface;
 using Engine.Navigation;
 using Engine.Physics;
+using Engine.Rendering;
 using Engine.Tweening;
 
 namespace Engine.Hosting;
@@ -18,6 +19,7 @@ public sealed partial class World
     public InterfaceSystem Interface { get; private set; } = null!;
     public AudioSystem Audio { get; private set; } = null!;
     public InputState Input { get; private set; } = null!;
+    public RenderingSystem Rendering { get; private set; } = null!;
 
     private void CreateSubsystems()
     {
@@ -28,5 +30,6 @@ public sealed partial class World
         Tweens = new TweenSystem(this);
         Interface = new InterfaceSystem(this);
         Audio = new AudioSystem(this);
+        Rendering = new RenderingSystem(this);
     }
 }
