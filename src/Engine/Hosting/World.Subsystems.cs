@@ -4,6 +4,7 @@ using Engine.Input;
 using Engine.Interface;
 using Engine.Navigation;
 using Engine.Physics;
+using Engine.Platform;
 using Engine.Rendering;
 using Engine.Tweening;
 
@@ -20,6 +21,9 @@ public sealed partial class World
     public AudioSystem Audio { get; private set; } = null!;
     public InputState Input { get; private set; } = null!;
     public RenderingSystem Rendering { get; private set; } = null!;
+
+    /// <summary>The drawing surface's size in pixels, kept by the host.</summary>
+    public Screen Screen { get; } = new();
 
     private void CreateSubsystems()
     {

@@ -57,7 +57,7 @@ public sealed partial class Camera
     /// The ray through a pointer position as the input snapshot reports it (pixels, origin top
     /// left, y down), for taps on world objects.
     /// </summary>
-    public Ray PointerToRay(Vector2 pointer) => ScreenPointToRay(new Vector2(pointer.X, World.Rendering.ScreenHeight - pointer.Y));
+    public Ray PointerToRay(Vector2 pointer) => ScreenPointToRay(new Vector2(pointer.X, World.Screen.Height - pointer.Y));
 
     public Ray ViewportPointToRay(Vector2 viewport)
     {

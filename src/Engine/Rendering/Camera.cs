@@ -51,7 +51,7 @@ public sealed partial class Camera : Component
 
     /// <summary>Width and height, in pixels, of what the camera draws into.</summary>
     public (int Width, int Height) TargetSize =>
-        TargetTexture is { } t ? (t.Width, t.Height) : (World.Rendering.ScreenWidth, World.Rendering.ScreenHeight);
+        TargetTexture is { } t ? (t.Width, t.Height) : (World.Screen.Width, World.Screen.Height);
 
     /// <summary>The viewport in pixels of the target, origin bottom left, clipped to the target.</summary>
     public Rect PixelRect

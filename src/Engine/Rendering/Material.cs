@@ -1,3 +1,4 @@
+using Engine.Interface;
 using Engine.Maths;
 
 namespace Engine.Rendering;

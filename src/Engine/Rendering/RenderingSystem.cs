@@ -38,11 +38,6 @@ public sealed class RenderingSystem
 
     public DebugLines DebugLines { get; }
 
-    /// <summary>Size of the window's drawing area in pixels; the host sets it every frame (1280 x 720 headless).</summary>
-    public int ScreenWidth { get; private set; } = 1280;
-
-    public int ScreenHeight { get; private set; } = 720;
-
     /// <summary>Increases whenever the set of static renderers, or the mesh or material of one, changes.</summary>
     public int StaticVersion { get; private set; }
 
@@ -73,13 +68,6 @@ public sealed class RenderingSystem
             while (i > 0 && into[i - 1].Depth > c.Depth) i--;
             into.Insert(i, c);
         }
-    }
-
-    /// <summary>Host side: the drawing area's size in pixels, before the frame's step.</summary>
-    public void SetScreenSize(int width, int height)
-    {
-        ScreenWidth = Math.Max(1, width);
-        ScreenHeight = Math.Max(1, height);
     }
 
     /// <summary>Adds a debug line; see <see cref="Rendering.DebugLines.Add"/>.</summary>

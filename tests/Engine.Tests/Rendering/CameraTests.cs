@@ -102,7 +102,7 @@ public class CameraTests
             c.OrthographicSize = 6.4f;
         });
         using var _ = host;
-        host.World.Rendering.SetScreenSize(720, 1280);
+        host.World.Screen.SetSize(720, 1280);
 
         PrimitiveMeshTests.AssertClose(new Vector3(-3.6f, -6.4f, 0f), camera.ScreenToWorldPoint(new Vector3(0f, 0f, 10f)), 1e-4f);
         PrimitiveMeshTests.AssertClose(new Vector3(3.6f, 6.4f, 0f), camera.ScreenToWorldPoint(new Vector3(720f, 1280f, 10f)), 1e-4f);
