@@ -1,12 +1,16 @@
 using System.Numerics;
 using Engine.Animation;
+using Engine.Audio;
 using Engine.Hosting;
 using Engine.Objects;
 using Engine.Tweening;
 
 namespace Bench;
 
-/// <summary>1,000 running tweens of every kind; 50 animated characters cross-fading between states with footstep events.</summary>
+/// <summary>
+/// 1,000 running tweens of every kind; 50 animated characters cross-fading between states with
+/// footstep events; 100 spatial sources heard by a moving listener, with one-shots.
+/// </summary>
 internal static class AnimationTweenBench
 {
     private sealed class Feet : Component
@@ -33,12 +37,31 @@ internal static class AnimationTweenBench
         }
     }
 
+    /// <summary>Walks the listener in a circle, so every spatial mix changes every frame.</summary>
+    private sealed class Walker : Component
+    {
+        protected override void Update() =>
+            Transform.Position = new Vector3(MathF.Cos((float)Time.Time) * 10f, 0f, MathF.Sin((float)Time.Time) * 10f);
+    }
+
+    private sealed class Clicker : Component
+    {
+        public AudioClip? Clip;
+        private int _frame;
+
+        protected override void Update()
+        {
+            if (++_frame % 30 == 0) GetComponent<AudioSource>()!.PlayOneShot(Clip);
+        }
+    }
+
     private static readonly string[] s_limbs = ["Body/ArmL", "Body/ArmR", "LegL", "LegR"];
 
     public static void Run()
     {
         RunTweens();
         RunAnimators();
+        RunAudio();
     }
 
     private static World NewWorld() => new(new WorldOptions { InMemoryPreferences = true, Log = new Engine.Platform.Log() });
@@ -98,6 +121,33 @@ internal static class AnimationTweenBench
         foreach (Feet f in world.FindObjectsOfType<Feet>()) steps += f.Steps;
         Console.WriteLine($"animators: {median:F1} us median per frame, {bytes:F1} bytes allocated per frame " +
                           $"({world.Animation.Count} animators, 7-transform rigs, a state change every 1.5 s with 0.2 s cross-fades, {steps} footstep events)");
+    }
+
+    private static void RunAudio()
+    {
+        World world = NewWorld();
+        AudioClip hum = SoundEffects.AmbienceLoop(2f);
+        AudioClip click = SoundEffects.Click();
+        world.Scenes.Register("Sounds", scene =>
+        {
+            GameObject ears = scene.CreateObject("Listener");
+            ears.AddComponent<AudioListener>();
+            ears.AddComponent<Walker>();
+            for (int i = 0; i < 100; i++)
+            {
+                GameObject o = scene.CreateObject("Source " + i);
+                o.Transform.Position = new Vector3(i % 10 * 3f, 0f, i / 10 * 3f);
+                AudioSource source = o.AddComponent<AudioSource>();
+                source.Clip = hum;
+                source.Loop = true;
+                source.SpatialBlend = 1f;
+                if (i % 10 == 0) o.AddComponent<Clicker>().Clip = click;
+            }
+        });
+        world.Scenes.LoadScene("Sounds");
+        (double median, double bytes) = Measure.Run(() => world.Step(1f / 60f), warmup: 600, samples: 3000);
+        Console.WriteLine($"audio: {median:F1} us median per frame, {bytes:F1} bytes allocated per frame " +
+                          $"({world.Audio.SourceCount} looping spatial sources, a moving listener, 10 one-shots every half second)");
     }
 
     private static AnimatorController BuildController()
