@@ -115,9 +115,11 @@ public sealed class InterfaceSystem
         if (field is not null && (pressed is null || !ReferenceEquals(pressed, field.GameObject))) field.DeactivateInputField();
     }
 
-    /// <summary>Frame phase after the input snapshot: pointers to widgets.</summary>
+    /// <summary>Frame phase after the input snapshot: platform callbacks, then typing, then pointers to widgets.</summary>
     internal void ProcessInput()
     {
+        // Platform callbacks (an advert closed) arrive with the input, as the system's events do.
+        World.Services.DispatchCallbacks();
         UpdateLayout();
         // Typing comes before pointers: keys typed in the frame of a press elsewhere still reach the field that press unfocuses.
         FocusedInputField?.ProcessTyping(World.Input);
