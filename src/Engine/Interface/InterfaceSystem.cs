@@ -35,6 +35,9 @@ public sealed class InterfaceSystem
     /// <summary>Sprites registered by name for this world.</summary>
     public SpriteLibrary Sprites { get; }
 
+    /// <summary>Measures text for wrapping and best fit; the host sets one backed by its font.</summary>
+    public ITextMeasurer TextMeasurer { get; set; } = new EstimatedTextMeasurer();
+
     /// <summary>Root canvases in draw order (sort order, then creation), as of the last layout pass.</summary>
     public IReadOnlyList<Canvas> Canvases => _rootCanvases;
 
