@@ -7,13 +7,13 @@ namespace Engine.Tests.Interface;
 
 public class DrawingTests
 {
-    private sealed class Radar : Component, IImmediateGui
+    private sealed class Radar : ImmediateGuiComponent
     {
         public Texture2D? Background { get; set; }
 
         public int Passes { get; private set; }
 
-        public void OnImmediateGui(ImmediateGui gui)
+        protected override void OnImmediateGui(ImmediateGui gui)
         {
             Passes++;
             gui.DrawTexture(new Rect(gui.ScreenWidth - 110f, 10f, 100f, 100f), Background);
@@ -22,9 +22,9 @@ public class DrawingTests
         }
     }
 
-    private sealed class Faulty : Component, IImmediateGui
+    private sealed class Faulty : ImmediateGuiComponent
     {
-        public void OnImmediateGui(ImmediateGui gui) => throw new InvalidOperationException("no texture");
+        protected override void OnImmediateGui(ImmediateGui gui) => throw new InvalidOperationException("no texture");
     }
 
     [Fact]
