@@ -1,4 +1,6 @@
+using System.Numerics;
 using Engine.Hosting;
+using Engine.Input;
 using Engine.Objects;
 
 namespace Engine.Interface;
@@ -13,7 +15,9 @@ public sealed class InterfaceSystem
 {
     private readonly List<Canvas> _canvases = new(8);
     private readonly List<Canvas> _rootCanvases = new(8);
-    private readonly List<Selectable> _selectables = new(32);
+    private readonly List<ImmediateGuiComponent> _guis = new(4);
+    private ImmediateGuiComponent[] _guiSnapshot = new ImmediateGuiComponent[4];
+    private bool _drawListsDirty = true;
     private readonly EventSystem _events;
     private long _sequence;
 
@@ -33,33 +37,97 @@ public sealed class InterfaceSystem
     /// <summary>Sprites registered by name for this world.</summary>
     public SpriteLibrary Sprites { get; }
 
+    /// <summary>Measures text for wrapping and best fit; the host sets one backed by its font.</summary>
+    public ITextMeasurer TextMeasurer { get; set; } = new EstimatedTextMeasurer();
+
     /// <summary>Root canvases in draw order (sort order, then creation), as of the last layout pass.</summary>
     public IReadOnlyList<Canvas> Canvases => _rootCanvases;
+
+    /// <summary>Pixels a pressed pointer must move before a drag begins (unless the press handler turns the threshold off).</summary>
+    public float DragThresholdPixels
+    {
+        get => _events.DragThresholdPixels;
+        set => _events.DragThresholdPixels = value;
+    }
+
+    /// <summary>
+    /// The topmost graphic that takes pointers at a screen point (pixels, origin top left): canvases
+    /// from the highest sort order down, and within one the last drawn first. Graphics under a
+    /// canvas group that does not block hits are passed over. Uses the last layout pass.
+    /// </summary>
+    public Graphic? Raycast(Vector2 screenPoint)
+    {
+        for (int c = _rootCanvases.Count - 1; c >= 0; c--)
+        {
+            List<Graphic> graphics = _rootCanvases[c].GraphicList;
+            for (int i = graphics.Count - 1; i >= 0; i--)
+            {
+                Graphic g = graphics[i];
+                if (g.RaycastTarget && g.GroupBlocksRaycasts && g.IsActiveAndEnabled && g.HitTest(screenPoint)) return g;
+            }
+        }
+        return null;
+    }
+
+    /// <summary>
+    /// True when the pointer (<see cref="Pointer.MouseId"/> for the mouse, a finger id for a touch) was
+    /// over a hit target at this frame's input phase, or is holding a press that one took.
+    /// Game code asks this before treating a tap as a tap on the world.
+    /// </summary>
+    public bool IsPointerOverWidget(int pointerId = Pointer.MouseId) => _events.IsPointerOver(pointerId);
+
+    /// <summary>What the event system knows of a pointer this frame, or null when it has not been seen.</summary>
+    public PointerEventData? GetPointerData(int pointerId) => _events.Find(pointerId);
 
     internal long NextSequence() => ++_sequence;
 
     internal void AddCanvas(Canvas canvas)
     {
         if (!_canvases.Contains(canvas)) _canvases.Add(canvas);
+        _drawListsDirty = true;
     }
 
     internal void RemoveCanvas(Canvas canvas)
     {
         _canvases.Remove(canvas);
         _rootCanvases.Remove(canvas);
+        _drawListsDirty = true;
     }
 
-    internal void AddSelectable(Selectable selectable)
+    /// <summary>Something that changes what is drawn or hit (a graphic, group or canvas enabled or disabled, a group's settings) happened since the last pass.</summary>
+    internal void MarkDrawListsDirty() => _drawListsDirty = true;
+
+    /// <summary>The text input being edited, if any.</summary>
+    public InputField? FocusedInputField { get; private set; }
+
+    internal void Focus(InputField field)
     {
-        if (!_selectables.Contains(selectable)) _selectables.Add(selectable);
+        if (FocusedInputField is not null && !ReferenceEquals(FocusedInputField, field)) FocusedInputField.DeactivateInputField();
+        FocusedInputField = field;
     }
 
-    internal void RemoveSelectable(Selectable selectable) => _selectables.Remove(selectable);
+    internal void Unfocus(InputField field)
+    {
+        if (ReferenceEquals(FocusedInputField, field)) FocusedInputField = null;
+    }
 
-    /// <summary>Frame phase after the input snapshot: pointers to widgets.</summary>
+    // A press anywhere but on the field being edited ends the edit.
+    internal void NotePress(Objects.GameObject? pressed)
+    {
+        InputField? field = FocusedInputField;
+        if (field is not null && (pressed is null || !ReferenceEquals(pressed, field.GameObject))) field.DeactivateInputField();
+    }
+
+    /// <summary>Frame phase after the input snapshot: platform callbacks, then typing, then pointers to widgets.</summary>
     internal void ProcessInput()
     {
-        UpdateLayout();
+        // Platform callbacks (an advert closed) arrive with the input, as the system's events do.
+        World.Services.DispatchCallbacks();
+        // Pointers are hit-tested against what the host drew, the lists of the last interface
+        // phase, unless widgets came or went since then (a scene switch, a test building a screen).
+        if (_drawListsDirty) UpdateLayout();
+        // Typing comes before pointers: keys typed in the frame of a press elsewhere still reach the field that press unfocuses.
+        FocusedInputField?.ProcessTyping(World.Input);
         _events.Process(World.Input);
     }
 
@@ -77,6 +145,7 @@ public sealed class InterfaceSystem
     /// </summary>
     public void UpdateLayout()
     {
+        _drawListsDirty = false;
         _rootCanvases.Clear();
         foreach (Canvas c in _canvases)
         {
@@ -86,84 +155,89 @@ public sealed class InterfaceSystem
         foreach (Canvas canvas in _rootCanvases)
         {
             canvas.GraphicList.Clear();
-            Collect(canvas, canvas.Transform, 1f, true);
+            Collect(canvas, canvas.Transform, new GroupState(1f, true, true));
         }
-        for (int i = 0; i < _selectables.Count; i++) _selectables[i].RefreshTint();
     }
 
-    private void Collect(Canvas canvas, Transform node, float alpha, bool blocks)
+    /// <summary>What the canvas groups above a node allow.</summary>
+    private readonly record struct GroupState(float Alpha, bool Blocks, bool Interactable);
+
+    private static void Collect(Canvas canvas, Transform node, GroupState state)
     {
         GameObject o = node.GameObject;
         if (!o.ActiveSelf) return;
         IReadOnlyList<Component> components = o.Components;
-        for (int i = 0; i < components.Count; i++)
+        // Groups first, so a group applies to the graphics and selectables on its own object too.
+        // Index 0 is always the object's transform.
+        for (int i = 1; i < components.Count; i++)
         {
-            Component c = components[i];
-            if (!c.Enabled || c.IsDestroyed) continue;
-            if (c is CanvasGroup group)
+            if (components[i] is CanvasGroup group && group.Enabled && !group.IsDestroyed)
             {
-                if (group.IgnoreParentGroups)
-                {
-                    alpha = 1f;
-                    blocks = true;
-                }
-                alpha *= group.Alpha;
-                blocks &= group.BlocksRaycasts;
-            }
-            else if (c is ILayoutController layout)
-            {
-                layout.ApplyLayout();
+                if (group.IgnoreParentGroups) state = new GroupState(1f, true, true);
+                state = new GroupState(state.Alpha * group.Alpha, state.Blocks && group.BlocksRaycasts, state.Interactable && group.Interactable);
             }
         }
-        for (int i = 0; i < components.Count; i++)
+        for (int i = 1; i < components.Count; i++)
         {
-            if (components[i] is Graphic g && g.Enabled && !g.IsDestroyed)
+            Component c = components[i];
+            if (c is RectTransform || !c.Enabled || c.IsDestroyed) continue;
+            switch (c)
             {
-                g.Canvas = canvas;
-                g.GroupAlpha = alpha;
-                g.GroupBlocksRaycasts = blocks;
-                g.DrawIndex = canvas.GraphicList.Count;
-                canvas.GraphicList.Add(g);
+                case Graphic g:
+                    g.Canvas = canvas;
+                    g.GroupAlpha = state.Alpha;
+                    g.GroupBlocksRaycasts = state.Blocks;
+                    g.DrawIndex = canvas.GraphicList.Count;
+                    canvas.GraphicList.Add(g);
+                    break;
+                case Selectable s:
+                    s.RefreshTint(state.Interactable);
+                    break;
+                case ILayoutController layout:
+                    layout.ApplyLayout();
+                    break;
             }
         }
         IReadOnlyList<Transform> children = node.Children;
-        for (int i = 0; i < children.Count; i++) Collect(canvas, children[i], alpha, blocks);
+        for (int i = 0; i < children.Count; i++) Collect(canvas, children[i], state);
     }
 
-    private void RunImmediatePass()
+    internal void AddImmediateGui(ImmediateGuiComponent gui)
+    {
+        if (gui.GuiSequence == 0) gui.GuiSequence = NextSequence();
+        if (_guis.Contains(gui)) return;
+        int at = _guis.Count;
+        while (at > 0 && _guis[at - 1].GuiSequence > gui.GuiSequence) at--;
+        _guis.Insert(at, gui);
+    }
+
+    internal void RemoveImmediateGui(ImmediateGuiComponent gui) => _guis.Remove(gui);
+
+    internal void RunImmediatePass()
     {
         Gui.BeginFrame();
-        VisitImmediate(World.Scenes.ActiveScene.RootObjects);
-        VisitImmediate(World.Scenes.Persistent.RootObjects);
-    }
-
-    private void VisitImmediate(IReadOnlyList<GameObject> roots)
-    {
-        for (int i = 0; i < roots.Count; i++) VisitImmediate(roots[i]);
-    }
-
-    private void VisitImmediate(GameObject o)
-    {
-        if (!o.ActiveSelf || o.IsDestroyed) return;
-        IReadOnlyList<Component> components = o.Components;
-        for (int i = 0; i < components.Count; i++)
+        // A pass may enable or disable others; this frame runs the ones enabled when it began.
+        if (_guiSnapshot.Length < _guis.Count) _guiSnapshot = new ImmediateGuiComponent[_guis.Count * 2];
+        int count = _guis.Count;
+        _guis.CopyTo(_guiSnapshot);
+        for (int i = 0; i < count; i++)
         {
-            if (components[i] is IImmediateGui gui && components[i].Enabled && !components[i].IsDestroyed) RunImmediate(components[i], gui);
+            ImmediateGuiComponent gui = _guiSnapshot[i];
+            _guiSnapshot[i] = null!;
+            if (gui.IsActiveAndEnabled) RunImmediate(gui);
         }
-        IReadOnlyList<Transform> children = o.Transform.Children;
-        for (int i = 0; i < children.Count; i++) VisitImmediate(children[i].GameObject);
     }
 
-    private void RunImmediate(Component owner, IImmediateGui gui)
+    private void RunImmediate(ImmediateGuiComponent gui)
     {
         Gui.BeginComponent();
         try
         {
-            gui.OnImmediateGui(Gui);
+            gui.RunImmediateGui(Gui);
         }
         catch (Exception ex)
         {
-            World.Log.Error($"{ex.GetType().Name} in {owner.GetType().Name}.OnImmediateGui on '{owner.GameObject.Name}': {ex.Message}\n{ex.StackTrace}");
+            World.Log.Error($"{ex.GetType().Name} in {gui.GetType().Name}.OnImmediateGui on '{gui.GameObject.Name}': {ex.Message}\n{ex.StackTrace}");
         }
     }
 }
