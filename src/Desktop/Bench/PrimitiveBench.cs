@@ -150,8 +150,8 @@ internal static class PrimitiveBench
         public RawLoop(World world, MeshCache cache, int count)
         {
             _count = count;
-            _single = new LitShader(false, world.Log);
-            _instanced = new LitShader(true, world.Log);
+            _single = new LitShader(LitShader.Kind.Single, world.Log);
+            _instanced = new LitShader(LitShader.Kind.Instanced, world.Log);
             var lighting = new LightingState();
             Camera main = world.Rendering.MainCamera!;
             lighting.Gather(world.Rendering, main.Transform.Position);
@@ -177,6 +177,7 @@ internal static class PrimitiveBench
             for (int g = 0; g < _groups.Count; g++) _groups[g] = _groups[g] with { Models = new Matrix4x4[_groups[g].Members.Count] };
         }
 
+        // The host's grouping: one instanced draw per uploaded mesh.
         private List<int> GroupOf(Raylib_cs.Mesh mesh, int kind)
         {
             foreach (var g in _groups)

@@ -18,8 +18,18 @@ internal sealed unsafe class LitShader : IDisposable
 
     private Material _material;
 
-    public LitShader(bool instanced, Log log)
+    public enum Kind
     {
+        /// <summary>One object per draw, lit per pixel.</summary>
+        Single,
+
+        /// <summary>Many copies of a mesh per draw, lit per pixel.</summary>
+        Instanced,
+    }
+
+    public LitShader(Kind kind, Log log)
+    {
+        bool instanced = kind == Kind.Instanced;
         Shader = LoadShaderFromMemory(instanced ? ShaderSources.InstancedVertex : ShaderSources.SingleVertex, ShaderSources.LitFragment);
         IsLit = IsShaderValid(Shader) && Shader.Id != Rlgl.GetShaderIdDefault();
         if (IsLit)
@@ -34,7 +44,7 @@ internal sealed unsafe class LitShader : IDisposable
         else
         {
             // Raylib's own shader draws unlit; its locations are shared with all of Raylib, so they stay untouched.
-            log.Warning($"The lit {(instanced ? "instanced " : "")}shader did not compile; drawing unlit.");
+            log.Warning($"The {kind} lit shader did not compile; drawing unlit.");
             Shader = new Shader { Id = Rlgl.GetShaderIdDefault(), Locs = Rlgl.GetShaderLocsDefault() };
         }
         _emission = Location("emission");

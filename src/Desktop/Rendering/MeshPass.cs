@@ -43,8 +43,8 @@ internal sealed class MeshPass : IDisposable
     {
         _meshes = meshes;
         _textures = textures;
-        _single = new LitShader(false, log);
-        _instanced = new LitShader(true, log);
+        _single = new LitShader(LitShader.Kind.Single, log);
+        _instanced = new LitShader(LitShader.Kind.Instanced, log);
         _statics = new StaticBatches(meshes, _detail, _fallback);
     }
 
