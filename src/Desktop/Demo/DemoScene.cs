@@ -25,7 +25,9 @@ internal static class DemoScene
         Fountain(scene);
         Cameras(scene);
         Monitor(scene);
+        Pyramid(scene);
         DemoCanvas.Build(scene);
+        scene.CreateObject("Crosshair").AddComponent<Crosshair>();
     }
 
     private static void Lighting(Scene scene)
@@ -146,9 +148,13 @@ internal static class DemoScene
         }
     }
 
+    /// <summary>Layer of the fountain's spray, which the inset camera leaves out.</summary>
+    private const int EffectsLayer = 4;
+
     private static void Fountain(Scene scene)
     {
         GameObject o = scene.CreateObject("Fountain");
+        o.Layer = EffectsLayer;
         o.Transform.Position = new Vector3(0f, 0.2f, 0f);
         ParticleEmitter e = o.AddComponent<ParticleEmitter>();
         e.Rate = 90f;
@@ -182,6 +188,36 @@ internal static class DemoScene
         top.ClearFlags = CameraClearFlags.SolidColor;
         top.BackgroundColor = new Color(0.1f, 0.12f, 0.16f);
         top.FieldOfView = 50f;
+        top.CullingMask = ~(1 << EffectsLayer);
+    }
+
+    // A mesh built from vertices, triangles and vertex colours rather than a primitive.
+    private static void Pyramid(Scene scene)
+    {
+        var apex = new Vector3(0f, 1f, 0f);
+        Vector3[] corners = { new(-0.5f, 0f, -0.5f), new(0.5f, 0f, -0.5f), new(0.5f, 0f, 0.5f), new(-0.5f, 0f, 0.5f) };
+        var vertices = new List<Vector3>();
+        var colours = new List<Color32>();
+        var triangles = new List<int>();
+        Color32[] paint = { new(230, 80, 60), new(250, 200, 60), new(80, 190, 110), new(70, 130, 230) };
+        for (int i = 0; i < 4; i++)
+        {
+            // Seen from outside, apex, next corner, this corner run clockwise.
+            triangles.AddRange(new[] { vertices.Count, vertices.Count + 1, vertices.Count + 2 });
+            vertices.AddRange(new[] { apex, corners[(i + 1) % 4], corners[i] });
+            colours.AddRange(new[] { paint[i], paint[i], paint[i] });
+        }
+        triangles.AddRange(new[] { vertices.Count, vertices.Count + 1, vertices.Count + 2, vertices.Count, vertices.Count + 2, vertices.Count + 3 });
+        vertices.AddRange(corners);
+        colours.AddRange(new Color32[] { new(90, 90, 90), new(90, 90, 90), new(90, 90, 90), new(90, 90, 90) });
+        var mesh = new Mesh("Pyramid") { Vertices = vertices.ToArray(), Triangles = triangles.ToArray(), Colors = colours.ToArray() };
+        mesh.RecalculateNormals();
+        GameObject o = scene.CreateObject("Pyramid");
+        o.Transform.Position = new Vector3(-3.5f, 0f, -6f);
+        o.Transform.LocalScale = new Vector3(1.6f);
+        MeshRenderer r = o.AddComponent<MeshRenderer>();
+        r.Mesh = mesh;
+        o.AddComponent<Spin>().DegreesPerSecond = new Vector3(0f, -30f, 0f);
     }
 
     private static void Monitor(Scene scene)
