@@ -28,9 +28,6 @@ internal static class PrimitiveMeshes
         };
     }
 
-    /// <summary>True for the shapes whose triangle count depends on the detail level.</summary>
-    public static bool IsRound(PrimitiveType type) => type is PrimitiveType.Sphere or PrimitiveType.Cylinder or PrimitiveType.Capsule;
-
     private static Mesh Cube()
     {
         var b = new MeshBuilder();
