@@ -164,11 +164,7 @@ public sealed partial class World
             _timedDestroys.Add((target, Clock.FrameTime + delaySeconds));
             return;
         }
-        if (!InFrame)
-        {
-            DestroyNow(target);
-            return;
-        }
+        // Asked between frames (by a host or a test), it still waits for the end of the next frame.
         _destroyQueue.Add(target);
     }
 
