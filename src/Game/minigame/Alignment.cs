@@ -9,7 +9,7 @@ public sealed class Alignment : Component
     /// <summary>Moves <paramref name="transform"/> to the world x and y of a screen corner on the plane z = 0; its z stays.</summary>
     public static void Align(Transform transform, ScreenCorner corner, ScreenView camera)
     {
-        float w = camera.screenWidth, h = camera.screenHeight;
+        float w = camera.ScreenWidth, h = camera.ScreenHeight;
         Vector2? screen = corner switch
         {
             ScreenCorner.TopLeft => new Vector2(0f, h),

@@ -19,7 +19,7 @@ public sealed class Cylinder : Component
         ScreenView? view = World.Find("Main Camera")?.GetComponent<ScreenView>();
         if (view is null) return;
         Vector3 scale = Transform.LocalScale;
-        Transform.LocalScale = new Vector3(view.screenWidth * 16f / (view.screenHeight * 9f), scale.Y, scale.Z);
+        Transform.LocalScale = new Vector3(view.ScreenWidth * 16f / (view.ScreenHeight * 9f), scale.Y, scale.Z);
     }
 
     protected override void Update()

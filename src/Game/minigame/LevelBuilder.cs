@@ -94,7 +94,7 @@ public sealed class LevelBuilder : Component
         for (int i = 0; last < topRight.Position.Y + spacing; i++)
         {
             // The background grows on views wider than 9:16 and never shrinks.
-            float factor = screenScaling ? MathF.Max(1f, mainCamera.screenWidth * 16f / (mainCamera.screenHeight * 9f)) : 1f;
+            float factor = screenScaling ? MathF.Max(1f, mainCamera.ScreenWidth * 16f / (mainCamera.ScreenHeight * 9f)) : 1f;
             GameObject piece = World.Instantiate(template);
             piece.Transform.SetParent(parent, true);
             piece.Transform.LocalPosition = new Vector3(0f, i * spacing * factor, 0f);
@@ -105,7 +105,7 @@ public sealed class LevelBuilder : Component
         return pieces;
     }
 
-    private float BottomOfView() => mainCamera.ScreenToWorldPoint(new Vector3(mainCamera.screenWidth, 0f, -mainCamera.Transform.Position.Z)).Y;
+    private float BottomOfView() => mainCamera.ScreenToWorldPoint(new Vector3(mainCamera.ScreenWidth, 0f, -mainCamera.Transform.Position.Z)).Y;
 
     // Both walls move together, decided by the right one; each rises by its whole column's height.
     private void RecycleWalls()

@@ -12,14 +12,14 @@ public sealed class LevelBuilderTests
         using var shaft = new ShaftFixture();
         LevelBuilder b = shaft.Builder;
 
-        Assert.Equal(new Vector3(-3.6f, -6.4f, 0f), b.bottomLeft.Position);
-        Assert.Equal(new Vector3(3.6f, -6.4f, 0f), b.bottomRight.Position);
-        Assert.Equal(new Vector3(-3.6f, 6.4f, 0f), b.topLeft.Position);
-        Assert.Equal(new Vector3(3.6f, 6.4f, 0f), b.topRight.Position);
+        Near.Equal(new Vector3(-3.6f, -6.4f, 0f), b.bottomLeft.Position);
+        Near.Equal(new Vector3(3.6f, -6.4f, 0f), b.bottomRight.Position);
+        Near.Equal(new Vector3(-3.6f, 6.4f, 0f), b.topLeft.Position);
+        Near.Equal(new Vector3(3.6f, 6.4f, 0f), b.topRight.Position);
         Assert.Equal(12, b.leftWallSegments.Count);
         Assert.Equal(11, b.rightWallSegments.Count);
         Assert.Equal(2, b.backgroundTiles.Count);
-        Assert.Equal(new Vector3(0f, 12f, 0f), b.backgroundChickens.Transform.Position);
+        Near.Equal(new Vector3(0f, 12f, 0f), b.backgroundChickens.Transform.Position);
         // The right wall mirrors the left one.
         Assert.Equal(-1f, b.lowestRightSegment.Transform.LossyScale.X);
     }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Hosting;
 using Engine.Objects;
+using Engine.Rendering;
 using Pogrend;
 
 namespace Game.Tests.Minigame;
@@ -11,13 +12,14 @@ internal sealed class ShaftFixture : IDisposable
     public ShaftFixture(int screenWidth = 540, int screenHeight = 960)
     {
         Host = new HeadlessHost();
+        // The window is the view here, so views of other shapes than 9:16 can be built.
+        Host.World.Screen.SetSize(screenWidth, screenHeight);
         Host.Load("Shaft", scene =>
         {
             GameObject camera = scene.CreateObject("Main Camera");
             camera.Transform.Position = new Vector3(0f, 0f, -10f);
-            ScreenView view = camera.AddComponent<ScreenView>();
-            view.screenWidth = screenWidth;
-            view.screenHeight = screenHeight;
+            camera.AddComponent<Camera>();
+            camera.AddComponent<ScreenView>().letterbox = false;
             scene.CreateObject("Level");
         });
         View = Host.World.Find("Main Camera")!.GetComponent<ScreenView>()!;

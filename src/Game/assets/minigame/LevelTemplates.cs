@@ -1,10 +1,16 @@
 using System.Numerics;
+using Engine.Maths;
 using Engine.Objects;
 using Pogrend;
+using static Game.Assets.Minigame.Looks;
 
 namespace Game.Assets.Minigame;
 
-/// <summary>The level pieces: walls, background, flock, obstacles, the chicken, the roller, the corn and feathers.</summary>
+/// <summary>
+/// The level pieces ("Level/..."), in metres on the plane z = 0: a wall segment 1.4 m high drawn
+/// inward from x = 0, a sky tile 7.2 by 12.8 m, the flock, an obstacle reaching 1.3 m into the
+/// shaft, the chicken, the roller (7.2 m long, 2.2 m thick), the corn and the feather bursts.
+/// </summary>
 internal static class LevelTemplates
 {
     public static IEnumerable<Template> All()
@@ -16,52 +22,58 @@ internal static class LevelTemplates
         yield return new Template("Player", Player);
         yield return new Template("Roll", Roll);
         yield return new Template("Corn", Corn);
-        yield return new Template("Feathers", Feathers);
-        yield return new Template("FeathersDeath", FeathersDeath);
+        yield return new Template("Feathers", root => Feathers(root, 6, 0.9f));
+        yield return new Template("FeathersDeath", root => Feathers(root, 14, 1.8f));
     }
 
-    private static void SideGears(GameObject root)
-    {
-    }
+    private static void SideGears(GameObject root) => Picture(root, MiniGameSprites.Gears, new Vector2(0.64f, 1.4f), new Vector3(0.32f, 0f, 1f));
 
-    private static void Background(GameObject root)
-    {
-    }
+    private static void Background(GameObject root) => Picture(root, MiniGameSprites.Sky, new Vector2(7.2f, 12.8f), new Vector3(0f, 0f, 3f));
 
-    private static void BackgroundChickens(GameObject root)
-    {
-    }
+    private static void BackgroundChickens(GameObject root) => Picture(root, MiniGameSprites.Flock, new Vector2(4f, 1.6f), new Vector3(0f, 0f, 2.5f));
 
-    private static void Electricity(GameObject root)
-    {
-    }
+    private static void Electricity(GameObject root) => Picture(root, MiniGameSprites.Electricity, new Vector2(1.3f, 0.65f), new Vector3(0.65f, 0f, 0.5f));
 
-    // The tipping part is above the mirrored body, so a tip of -90 at the left wall is not mirrored into the wall.
+    // The tipping part is above the mirrored body, so the tip at the left wall is not mirrored into the wall.
     private static void Player(GameObject root)
     {
         GameObject forDeath = root.CreateChild("ForDeath");
         GameObject body = forDeath.CreateChild("Body");
         GameObject face = body.CreateChild("Face");
+        ChickenAnimator animator = root.AddComponent<ChickenAnimator>();
+        animator.look = Picture(face, MiniGameSprites.Chicken, new Vector2(1f, 1f), Vector3.Zero);
+        animator.clinging = MiniGameSprites.Get(MiniGameSprites.Chicken).Texture;
+        animator.flying = MiniGameSprites.Get(MiniGameSprites.ChickenFlying).Texture;
         GameObject bubble = root.CreateChild("Bubble");
-        _ = (forDeath, body, face, bubble);
+        Picture(bubble, MiniGameSprites.Bubble, new Vector2(1.5f, 1.5f), new Vector3(0f, 0f, -0.3f));
+        Pogrend.Player player = root.AddComponent<Pogrend.Player>();
+        player.playerAnimator = animator;
+        player.forDeath = forDeath;
+        player.playerToMirror = body.Transform;
+        player.chickenFaceToScale = face.Transform;
+        player.bubble = bubble;
     }
 
-    private static void Roll(GameObject root)
-    {
-    }
+    private static void Roll(GameObject root) => Picture(root, MiniGameSprites.Roller, new Vector2(7.2f, 2.2f), new Vector3(0f, 0f, 0.2f));
 
     // Shown only when the level manager places it.
     private static void Corn(GameObject root)
     {
+        Picture(root, MiniGameSprites.Corn, new Vector2(0.5f, 0.75f), new Vector3(0f, 0f, 0.1f));
         root.AddComponent<Pogrend.Corn>();
         root.SetActive(false);
     }
 
-    private static void Feathers(GameObject root)
+    private static void Feathers(GameObject root, int count, float reach)
     {
-    }
-
-    private static void FeathersDeath(GameObject root)
-    {
+        FeatherBurst burst = root.AddComponent<FeatherBurst>();
+        burst.reach = reach;
+        for (int i = 0; i < count; i++)
+        {
+            GameObject feather = root.CreateChild("Feather");
+            Picture(feather, MiniGameSprites.Feather, new Vector2(0.3f, 0.3f), new Vector3(0f, 0f, -0.2f));
+            burst.feathers.Add(feather.Transform);
+        }
+        root.SetActive(false);
     }
 }

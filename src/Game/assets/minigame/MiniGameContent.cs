@@ -15,6 +15,7 @@ public static class MiniGameContent
     {
         var templates = new Dictionary<string, Template>(StringComparer.Ordinal);
         foreach (Template t in LevelTemplates.All()) templates.Add("Level/" + t.Name, t);
+        foreach ((string path, Template t) in InterfaceTemplates.All()) templates.Add(path, t);
         return templates;
     }
 }
