@@ -1,12 +1,14 @@
+using Engine.Animation;
 using Engine.Hosting;
 
 namespace Pogrend;
 
 /// <summary>
-/// The state-exit event of the interface animators: every listener hears every exit of every
-/// animator's opening and closing states and tests the state's name itself.
+/// The state behaviour on the interface animators' opening and closing states. Leaving such a
+/// state raises one static event: every listener hears every exit of every animator and tests
+/// the state's name itself.
 /// </summary>
-public static class AnimatorEventsTrigger
+public sealed class AnimatorEventsTrigger : StateMachineBehaviour
 {
     public delegate void StateExitHandler(AnimatorStateInfo stateInfo);
 
@@ -19,4 +21,10 @@ public static class AnimatorEventsTrigger
     public static void RemoveStateExitListener(StateExitHandler listener) => onStateExit -= listener;
 
     public static void RaiseStateExit(AnimatorStateInfo stateInfo) => onStateExit?.Invoke(stateInfo);
+
+    public override void OnStateExit(Animator animator, AnimatorStateInfo stateInfo)
+    {
+        base.OnStateExit(animator, stateInfo);
+        RaiseStateExit(stateInfo);
+    }
 }

@@ -1,3 +1,4 @@
+using Engine.Animation;
 using Engine.Interface;
 using Engine.Objects;
 
@@ -18,7 +19,7 @@ public abstract class GenericInterfaceController : Component
     protected override void Start()
     {
         AnimatorEventsTrigger.AddStateExitListener(InAnimationDone);
-        PopupAnimator animator = GetComponent<PopupAnimator>()!;
+        Animator animator = GetComponent<Animator>()!;
         animator.Enabled = true;
         animator.SetTrigger("StartAnimation");
     }
@@ -75,7 +76,7 @@ public abstract class GenericInterfaceController : Component
 
     public void InAnimationDone(AnimatorStateInfo stateInfo)
     {
-        if (!stateInfo.IsName(PopupAnimator.InState)) return;
+        if (!stateInfo.IsName("PopupInAnimation")) return;
         AnimatorEventsTrigger.RemoveStateExitListener(InAnimationDone);
         EnableButtons();
     }

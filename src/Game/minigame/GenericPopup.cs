@@ -1,3 +1,4 @@
+using Engine.Animation;
 using Engine.Interface;
 using Engine.Objects;
 using Engine.Time;
@@ -39,7 +40,7 @@ public abstract class GenericPopup : Component
         GetSoundLoader().AddFxSound("Woosh", false);
         Fade(0f, backgroundAlpha, 2f * backgroundAlpha);
         AnimatorEventsTrigger.AddStateExitListener(LoadingAnimationDone);
-        PopupAnimator animator = GetComponent<PopupAnimator>()!;
+        Animator animator = GetComponent<Animator>()!;
         animator.Enabled = true;
         animator.SetTrigger("StartAnimation");
     }
@@ -53,7 +54,7 @@ public abstract class GenericPopup : Component
 
     public virtual void LoadingAnimationDone(AnimatorStateInfo stateInfo)
     {
-        if (!stateInfo.IsName(PopupAnimator.InState)) return;
+        if (!stateInfo.IsName("PopupInAnimation")) return;
         AnimatorEventsTrigger.RemoveStateExitListener(LoadingAnimationDone);
         EnablePopup();
     }
@@ -86,12 +87,12 @@ public abstract class GenericPopup : Component
         notifyOnClose = notify;
         Fade(backgroundAlpha, 0f, backgroundAlpha / 0.3f);
         AnimatorEventsTrigger.AddStateExitListener(EndAnimationDone);
-        GetComponent<PopupAnimator>()!.SetTrigger("EndAnimation");
+        GetComponent<Animator>()!.SetTrigger("EndAnimation");
     }
 
     public void EndAnimationDone(AnimatorStateInfo stateInfo)
     {
-        if (!stateInfo.IsName(PopupAnimator.OutState)) return;
+        if (!stateInfo.IsName("PopupOutAnimation")) return;
         AnimatorEventsTrigger.RemoveStateExitListener(EndAnimationDone);
         DestroyPopup();
     }

@@ -85,7 +85,7 @@ public sealed class PopupTests
         game.Tap("MenuButton");
         game.WaitUntilOpen(pause);
         // An out animation shorter than the 0.3 s fade hides the popup while the fade still runs.
-        pause.GetComponent<PopupAnimator>()!.outSeconds = 0.1f;
+        pause.GetComponent<Engine.Animation.Animator>()!.Speed = 3f;
         CanvasGroup background = pause.backgroundCanvasGroup!;
 
         game.Tap("CloseButton");

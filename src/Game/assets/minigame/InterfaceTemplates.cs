@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Animation;
 using Engine.Interface;
 using Engine.Maths;
 using Engine.Objects;
@@ -25,7 +26,7 @@ internal static class InterfaceTemplates
     {
         Stretch(root);
         root.AddComponent<CanvasGroup>();
-        root.AddComponent<PopupAnimator>();
+        root.AddComponent<Animator>().Controller = InterfaceAnimations.Screen;
         // The whole view is the jump button; the pause button lies above it and takes its presses first.
         GameObject jump = root.CreateChild("GameplayButton");
         Stretch(jump);
@@ -57,9 +58,9 @@ internal static class InterfaceTemplates
 
     private static void Pause(GameObject root)
     {
-        (PopupAnimator animator, GameObject panel) = PopupRoot(root, new Vector2(420f, 420f), Cream);
+        (Animator animator, GameObject panel) = PopupRoot(root, new Vector2(420f, 420f), Cream);
         // The game stands still while this popup is up, so its animation runs on unscaled time.
-        animator.unscaledTime = true;
+        animator.UpdateMode = AnimatorUpdateMode.UnscaledTime;
         PausePopup popup = root.AddComponent<PausePopup>();
         popup.breakText = Caption(panel, "BreakText", "BreakID", new Vector2(0.5f, 1f), new Vector2(0f, -80f), new Vector2(380f, 90f), 64, Ink);
         MyButton restart = Button(panel, "RestartButton", s_centre, new Vector2(0f, -20f), new Vector2(300f, 90f), Orange);

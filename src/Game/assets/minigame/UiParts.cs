@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Animation;
 using Engine.Interface;
 using Engine.Maths;
 using Engine.Objects;
@@ -76,14 +77,14 @@ internal static class UiParts
     }
 
     /// <summary>The popup's root: the whole view, a canvas group for its input and its animator.</summary>
-    public static (PopupAnimator Animator, GameObject Panel) PopupRoot(GameObject root, Vector2 panelSize, Color panelColor)
+    public static (Animator Animator, GameObject Panel) PopupRoot(GameObject root, Vector2 panelSize, Color panelColor)
     {
         Stretch(root);
         root.AddComponent<CanvasGroup>();
         GameObject panel = Box(root, "Panel", new Vector2(0.5f, 0.5f), Vector2.Zero, panelSize);
         Picture(panel, MiniGameSprites.Panel, panelColor, sliced: true);
-        PopupAnimator animator = root.AddComponent<PopupAnimator>();
-        animator.panel = panel.Transform;
+        Animator animator = root.AddComponent<Animator>();
+        animator.Controller = InterfaceAnimations.Popup;
         return (animator, panel);
     }
 }
