@@ -105,11 +105,7 @@ public sealed class Player : Component
 
     public void SetPlayerVisible(bool visible) => GameObject.SetActive(visible);
 
-    public void EnablePlayerCollider(bool enable)
-    {
-        Collider? box = GetComponent<Collider>();
-        if (box is not null) box.Enabled = enable;
-    }
+    public void EnablePlayerCollider(bool enable) => GetComponent<BoxCollider>()!.Enabled = enable;
 
     public void ShowJumpFeathers(bool show) => ShowFeathers(GetJumpFeathers(), show);
 
@@ -127,10 +123,18 @@ public sealed class Player : Component
 
     public void FreezeBody()
     {
+        Rigidbody body = GetComponent<Rigidbody>()!;
+        // The fall of the last death must not carry into the next one.
+        body.Velocity = Vector3.Zero;
+        body.IsKinematic = true;
+        body.UseGravity = false;
     }
 
     public void ReleaseBody()
     {
+        Rigidbody body = GetComponent<Rigidbody>()!;
+        body.IsKinematic = false;
+        body.UseGravity = true;
     }
 
     public GameObject GetJumpFeathers() => jumpFeathers ??= World.Instantiate(MiniGameContent.LoadTemplate("Level/Feathers"));

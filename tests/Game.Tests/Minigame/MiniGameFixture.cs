@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Audio;
 using Engine.Hosting;
 using Engine.Input;
 using Engine.Interface;
@@ -15,7 +16,7 @@ internal sealed class MiniGameFixture : IDisposable
     {
         DataFolder = dataFolder ?? Path.Combine(Path.GetTempPath(), "pogrend-" + Guid.NewGuid().ToString("N"));
         OwnsFolder = dataFolder is null;
-        Host = new HeadlessHost(options: new WorldOptions { DataFolder = DataFolder });
+        Host = new HeadlessHost(options: new WorldOptions { DataFolder = DataFolder, AudioDevice = Audio });
         Host.World.Screen.SetSize(width, height);
         MiniGameScene.Register(Host.World);
         Host.World.Scenes.LoadScene(MiniGameScene.Name);
@@ -23,6 +24,11 @@ internal sealed class MiniGameFixture : IDisposable
     }
 
     public HeadlessHost Host { get; }
+
+    public RecordingAudioDevice Audio { get; } = new();
+
+    /// <summary>Unscaled start times of every voice of the sound of this name.</summary>
+    public List<double> Played(string sound) => Audio.Voices.Where(v => v.Clip.Name == sound).Select(v => v.StartedAt).ToList();
 
     public string DataFolder { get; }
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Maths;
 using Engine.Objects;
+using Engine.Physics;
 using Pogrend;
 using static Game.Assets.Minigame.Looks;
 
@@ -32,7 +33,15 @@ internal static class LevelTemplates
 
     private static void BackgroundChickens(GameObject root) => Picture(root, MiniGameSprites.Flock, new Vector2(4f, 1.6f), new Vector3(0f, 0f, 2.5f));
 
-    private static void Electricity(GameObject root) => Picture(root, MiniGameSprites.Electricity, new Vector2(1.3f, 0.65f), new Vector3(0.65f, 0f, 0.5f));
+    // The arc reaches a chicken clinging 1 m from the wall (0.48 m beyond the obstacle's mount).
+    private static void Electricity(GameObject root)
+    {
+        Picture(root, MiniGameSprites.Electricity, new Vector2(1.3f, 0.65f), new Vector3(0.65f, 0f, 0.5f));
+        BoxCollider zap = root.AddComponent<BoxCollider>();
+        zap.IsTrigger = true;
+        zap.Center = new Vector3(0.65f, 0f, 0f);
+        zap.Size = new Vector3(1.1f, 0.45f, 1f);
+    }
 
     // The tipping part is above the mirrored body, so the tip at the left wall is not mirrored into the wall.
     private static void Player(GameObject root)
@@ -44,6 +53,11 @@ internal static class LevelTemplates
         animator.look = Picture(face, MiniGameSprites.Chicken, new Vector2(1f, 1f), Vector3.Zero);
         animator.clinging = MiniGameSprites.Get(MiniGameSprites.Chicken).Texture;
         animator.flying = MiniGameSprites.Get(MiniGameSprites.ChickenFlying).Texture;
+        // Its one collider: the box the shield switches off and on. Kinematic until the chicken dies.
+        root.AddComponent<BoxCollider>().Size = new Vector3(0.7f, 0.7f, 1f);
+        Rigidbody rigidbody = root.AddComponent<Rigidbody>();
+        rigidbody.IsKinematic = true;
+        rigidbody.UseGravity = false;
         GameObject bubble = root.CreateChild("Bubble");
         Picture(bubble, MiniGameSprites.Bubble, new Vector2(1.5f, 1.5f), new Vector3(0f, 0f, -0.3f));
         Pogrend.Player player = root.AddComponent<Pogrend.Player>();
@@ -60,6 +74,9 @@ internal static class LevelTemplates
     private static void Corn(GameObject root)
     {
         Picture(root, MiniGameSprites.Corn, new Vector2(0.5f, 0.75f), new Vector3(0f, 0f, 0.1f));
+        BoxCollider pickup = root.AddComponent<BoxCollider>();
+        pickup.IsTrigger = true;
+        pickup.Size = new Vector3(0.45f, 0.7f, 1f);
         root.AddComponent<Pogrend.Corn>();
         root.SetActive(false);
     }
