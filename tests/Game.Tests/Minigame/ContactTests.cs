@@ -7,13 +7,6 @@ namespace Game.Tests.Minigame;
 
 public sealed class ContactTests
 {
-    private static void StartSlidingRun(MiniGameFixture game)
-    {
-        game.StartRun();
-        for (int jump = 0; jump < 4; jump++) game.Jump(1);
-        Assert.True(game.Level.runActive);
-    }
-
     // A parked obstacle of the chicken's wall, moved onto the chicken.
     private static Transform ObstacleOnChicken(MiniGameFixture game, int child = 5)
     {
@@ -35,7 +28,7 @@ public sealed class ContactTests
     public void TouchingAnObstacleEndsTheRunWithADeathSquawk()
     {
         using var game = new MiniGameFixture();
-        StartSlidingRun(game);
+        game.StartSlidingRun();
 
         ObstacleOnChicken(game);
         game.Host.RunUntil(() => game.Level.runEnded, 0.1, "the contact");
@@ -49,7 +42,7 @@ public sealed class ContactTests
     public void TwoCausesInOneFrameEndTheRunOnce()
     {
         using var game = new MiniGameFixture();
-        StartSlidingRun(game);
+        game.StartSlidingRun();
         int landings = game.Level.jumpsLeft;
 
         ObstacleOnChicken(game);
@@ -69,7 +62,7 @@ public sealed class ContactTests
     public void TheCornShieldWarnsAtThreeAndAHalfSecondsAndEndsAtFive()
     {
         using var game = new MiniGameFixture();
-        StartSlidingRun(game);
+        game.StartSlidingRun();
         Player player = game.Level.player;
         BoxCollider box = player.GetComponent<BoxCollider>()!;
 
@@ -96,7 +89,7 @@ public sealed class ContactTests
     public void AnObstacleStillTouchingWhenTheShieldEndsKills()
     {
         using var game = new MiniGameFixture();
-        StartSlidingRun(game);
+        game.StartSlidingRun();
         CollectCorn(game);
         BoxCollider box = game.Level.player.GetComponent<BoxCollider>()!;
         game.Host.RunSeconds(4.8);

@@ -60,6 +60,14 @@ internal sealed class MiniGameFixture : IDisposable
         Host.RunUntil(() => Screen.buttonsEnabled && Level.cameraFollow, 5, "the in-game screen taking input");
     }
 
+    /// <summary>Through the four warm-up jumps (each of the lowest power) into a running, sliding run.</summary>
+    public void StartSlidingRun()
+    {
+        StartRun();
+        for (int jump = 0; jump < 4; jump++) Jump(1);
+        Assert.True(Level.runActive);
+    }
+
     /// <summary>Presses and releases over the middle of the active button of this name.</summary>
     public void Tap(string buttonName) => Host.Tap(Centre(buttonName));
 

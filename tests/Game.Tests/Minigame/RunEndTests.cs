@@ -6,18 +6,11 @@ namespace Game.Tests.Minigame;
 
 public sealed class RunEndTests
 {
-    private static void StartSlidingRun(MiniGameFixture game)
-    {
-        game.StartRun();
-        for (int jump = 0; jump < 4; jump++) game.Jump(1);
-        Assert.True(game.Level.runActive);
-    }
-
     [Fact]
     public void ARestartFromThePauseJustAfterDeathOpensNoScoreOverTheNewRun()
     {
         using var game = new MiniGameFixture();
-        StartSlidingRun(game);
+        game.StartSlidingRun();
         game.Host.RunUntil(() => game.Level.runEnded, 30, "the roller reaching the chicken");
 
         // Paused within the second before the score popup, then restarted.
@@ -37,7 +30,7 @@ public sealed class RunEndTests
     public void AChargeHeldThroughTheDeathDoesNotJumpAndDoesNotRaiseTheScore()
     {
         using var game = new MiniGameFixture();
-        StartSlidingRun(game);
+        game.StartSlidingRun();
         int before = InGameInterface.currentDistance;
 
         game.Host.PointerDown(game.Centre("GameplayButton"));
@@ -57,7 +50,7 @@ public sealed class RunEndTests
     public void TheDeadChickenTipsTowardsTheShaft()
     {
         using var game = new MiniGameFixture();
-        StartSlidingRun(game);
+        game.StartSlidingRun();
         // Four jumps from the left wall end at the left wall.
         Assert.False(game.Level.player.atRightWall);
 
