@@ -1,6 +1,6 @@
+using Engine.Interface;
 using Engine.Objects;
 using Engine.Rendering;
-using Engine.Interface;
 
 namespace Pogrend;
 
@@ -10,8 +10,8 @@ namespace Pogrend;
 /// </summary>
 public sealed class ChickenAnimator : Component
 {
-    public MeshRenderer? look;
-    public Texture2D? clinging, flying;
+    public SpriteRenderer? look;
+    public Sprite? clinging, flying;
 
     public string LastTrigger { get; private set; } = "";
 
@@ -19,7 +19,6 @@ public sealed class ChickenAnimator : Component
     {
         LastTrigger = trigger;
         if (look is null) return;
-        Texture2D? pose = trigger.StartsWith("Fly", StringComparison.Ordinal) ? flying : clinging;
-        if (pose is not null) look.Material.MainTexture = pose;
+        look.Sprite = trigger.StartsWith("Fly", StringComparison.Ordinal) ? flying : clinging;
     }
 }

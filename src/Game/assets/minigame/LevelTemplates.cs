@@ -27,16 +27,16 @@ internal static class LevelTemplates
         yield return new Template("FeathersDeath", root => Feathers(root, 14, 1.8f));
     }
 
-    private static void SideGears(GameObject root) => Picture(root, MiniGameSprites.Gears, new Vector2(0.64f, 1.4f), new Vector3(0.32f, 0f, 1f));
+    private static void SideGears(GameObject root) => Picture(root, MiniGameSprites.Gears, new Vector2(0.64f, 1.4f), new Vector2(0.32f, 0f), WallOrder);
 
-    private static void Background(GameObject root) => Picture(root, MiniGameSprites.Sky, new Vector2(7.2f, 12.8f), new Vector3(0f, 0f, 3f));
+    private static void Background(GameObject root) => Picture(root, MiniGameSprites.Sky, new Vector2(7.2f, 12.8f), Vector2.Zero, SkyOrder);
 
-    private static void BackgroundChickens(GameObject root) => Picture(root, MiniGameSprites.Flock, new Vector2(4f, 1.6f), new Vector3(0f, 0f, 2.5f));
+    private static void BackgroundChickens(GameObject root) => Picture(root, MiniGameSprites.Flock, new Vector2(4f, 1.6f), Vector2.Zero, FlockOrder);
 
     // The arc reaches a chicken clinging 1 m from the wall (0.48 m beyond the obstacle's mount).
     private static void Electricity(GameObject root)
     {
-        Picture(root, MiniGameSprites.Electricity, new Vector2(1.3f, 0.65f), new Vector3(0.65f, 0f, 0.5f));
+        Picture(root, MiniGameSprites.Electricity, new Vector2(1.3f, 0.65f), new Vector2(0.65f, 0f), ObstacleOrder);
         BoxCollider zap = root.AddComponent<BoxCollider>();
         zap.IsTrigger = true;
         zap.Center = new Vector3(0.65f, 0f, 0f);
@@ -50,16 +50,16 @@ internal static class LevelTemplates
         GameObject body = forDeath.CreateChild("Body");
         GameObject face = body.CreateChild("Face");
         ChickenAnimator animator = root.AddComponent<ChickenAnimator>();
-        animator.look = Picture(face, MiniGameSprites.Chicken, new Vector2(1f, 1f), Vector3.Zero);
-        animator.clinging = MiniGameSprites.Get(MiniGameSprites.Chicken).Texture;
-        animator.flying = MiniGameSprites.Get(MiniGameSprites.ChickenFlying).Texture;
+        animator.look = Picture(face, MiniGameSprites.Chicken, new Vector2(1f, 1f), Vector2.Zero, ChickenOrder);
+        animator.clinging = MiniGameSprites.Get(MiniGameSprites.Chicken);
+        animator.flying = MiniGameSprites.Get(MiniGameSprites.ChickenFlying);
         // Its one collider: the box the shield switches off and on. Kinematic until the chicken dies.
         root.AddComponent<BoxCollider>().Size = new Vector3(0.7f, 0.7f, 1f);
         Rigidbody rigidbody = root.AddComponent<Rigidbody>();
         rigidbody.IsKinematic = true;
         rigidbody.UseGravity = false;
         GameObject bubble = root.CreateChild("Bubble");
-        Picture(bubble, MiniGameSprites.Bubble, new Vector2(1.5f, 1.5f), new Vector3(0f, 0f, -0.3f));
+        Picture(bubble, MiniGameSprites.Bubble, new Vector2(1.5f, 1.5f), Vector2.Zero, BubbleOrder);
         Pogrend.Player player = root.AddComponent<Pogrend.Player>();
         player.playerAnimator = animator;
         player.forDeath = forDeath;
@@ -68,12 +68,12 @@ internal static class LevelTemplates
         player.bubble = bubble;
     }
 
-    private static void Roll(GameObject root) => Picture(root, MiniGameSprites.Roller, new Vector2(7.2f, 2.2f), new Vector3(0f, 0f, 0.2f));
+    private static void Roll(GameObject root) => Picture(root, MiniGameSprites.Roller, new Vector2(7.2f, 2.2f), Vector2.Zero, RollerOrder);
 
     // Shown only when the level manager places it.
     private static void Corn(GameObject root)
     {
-        Picture(root, MiniGameSprites.Corn, new Vector2(0.5f, 0.75f), new Vector3(0f, 0f, 0.1f));
+        Picture(root, MiniGameSprites.Corn, new Vector2(0.5f, 0.75f), Vector2.Zero, CornOrder);
         BoxCollider pickup = root.AddComponent<BoxCollider>();
         pickup.IsTrigger = true;
         pickup.Size = new Vector3(0.45f, 0.7f, 1f);
@@ -88,7 +88,7 @@ internal static class LevelTemplates
         for (int i = 0; i < count; i++)
         {
             GameObject feather = root.CreateChild("Feather");
-            Picture(feather, MiniGameSprites.Feather, new Vector2(0.3f, 0.3f), new Vector3(0f, 0f, -0.2f));
+            Picture(feather, MiniGameSprites.Feather, new Vector2(0.3f, 0.3f), Vector2.Zero, FeatherOrder);
             burst.feathers.Add(feather.Transform);
         }
         root.SetActive(false);

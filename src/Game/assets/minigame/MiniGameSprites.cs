@@ -35,7 +35,7 @@ public static class MiniGameSprites
     private static readonly Color s_steel = Color.FromBytes(92, 100, 118);
     private static readonly Color s_steelLight = Color.FromBytes(150, 160, 178);
     private static readonly Color s_spark = Color.FromBytes(255, 240, 90);
-    private static readonly Color s_glow = Color.FromBytes(110, 200, 255, 150);
+    private static readonly Color s_glow = Color.FromBytes(150, 230, 255, 120);
 
     private static readonly Lazy<Dictionary<string, Sprite>> s_sprites = new(Build);
 
@@ -163,10 +163,12 @@ public static class MiniGameSprites
         return p.ToSprite(Gears);
     }
 
+    // Lighter at both ends than in the middle, so tiles stacked on one another meet without a seam.
     private static Sprite SkyTile()
     {
         var p = new PixelPainter(180, 320);
-        p.VerticalGradient(Color.FromBytes(150, 214, 246), Color.FromBytes(98, 176, 232));
+        Color edge = Color.FromBytes(140, 206, 244), middle = Color.FromBytes(104, 180, 234);
+        p.VerticalGradient(edge, middle, edge);
         Color cloud = Color.FromBytes(255, 255, 255, 170);
         foreach ((float x, float y) in new[] { (40f, 80f), (130f, 170f), (60f, 260f) })
         {
@@ -177,15 +179,18 @@ public static class MiniGameSprites
         return p.ToSprite(Sky);
     }
 
+    // Far-off chickens flapping past: pale, so they stay behind the play.
     private static Sprite FlockPicture()
     {
         var p = new PixelPainter(200, 80);
-        Color far = Color.FromBytes(70, 110, 150, 150);
-        foreach ((float x, float y) in new[] { (30f, 40f), (80f, 55f), (120f, 30f), (170f, 48f) })
+        Color far = Color.FromBytes(232, 242, 250, 200);
+        Color comb = Color.FromBytes(236, 150, 150, 200);
+        foreach ((float x, float y, float flap) in new[] { (30f, 40f, 1f), (80f, 55f, -1f), (120f, 30f, 1f), (170f, 48f, -1f) })
         {
-            p.Ellipse(x, y, 14f, 8f, far);
-            p.Circle(x + 12f, y + 7f, 6f, far);
-            p.Line(x - 8f, y + 2f, x - 18f, y + 12f, 5f, far);
+            p.Ellipse(x, y, 13f, 8f, far);
+            p.Circle(x + 11f, y + 7f, 5.5f, far);
+            p.Circle(x + 12f, y + 13f, 2.5f, comb);
+            p.Polygon(far, new Vector2(x - 4f, y + 2f), new Vector2(x - 16f, y + 2f + 12f * flap), new Vector2(x + 4f, y + 4f));
         }
         return p.ToSprite(Flock);
     }
@@ -194,7 +199,8 @@ public static class MiniGameSprites
     private static Sprite ElectricityPicture()
     {
         var p = new PixelPainter(128, 64);
-        p.Ellipse(64f, 32f, 60f, 22f, s_glow);
+        p.Ellipse(66f, 32f, 60f, 26f, s_glow);
+        p.Ellipse(66f, 32f, 44f, 14f, s_glow);
         p.RoundedRect(0f, 14f, 18f, 50f, 4f, s_steel);
         p.Circle(118f, 32f, 8f, s_steelLight);
         float[] ys = { 32f, 46f, 20f, 44f, 18f, 40f, 26f, 32f };

@@ -23,11 +23,13 @@ internal sealed class PixelPainter
 
     public int Height { get; }
 
-    public void VerticalGradient(Color bottom, Color top)
+    /// <summary>Fills the picture from <paramref name="bottom"/> through <paramref name="middle"/> to <paramref name="top"/>.</summary>
+    public void VerticalGradient(Color bottom, Color middle, Color top)
     {
         for (int y = 0; y < Height; y++)
         {
-            Color c = Color.Lerp(bottom, top, y / (float)Math.Max(1, Height - 1));
+            float t = y / (float)Math.Max(1, Height - 1);
+            Color c = t < 0.5f ? Color.Lerp(bottom, middle, t * 2f) : Color.Lerp(middle, top, t * 2f - 1f);
             for (int x = 0; x < Width; x++) _pixels[y * Width + x] = c;
         }
     }
