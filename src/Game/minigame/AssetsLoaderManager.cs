@@ -26,7 +26,8 @@ public sealed class AssetsLoaderManager : SingleReference<AssetsLoaderManager>
 
     public Transform GetPopupCanvasTransform() => popupCanvas ??= World.Find("PopupCanvas")!.Transform;
 
-    public Canvas? GetMainCanvas() => GetMainCanvasTransform().GameObject.GetComponent<Canvas>();
+    /// <summary>The canvas that draws "MainCanvas" (its own, or the one it lies in).</summary>
+    public Canvas? GetMainCanvas() => GetMainCanvasTransform().GameObject.GetComponentInParent<Canvas>();
 
     /// <summary>Creates every screen and popup, hidden, in declaration order; once at start-up.</summary>
     public void PrepareGameUI()

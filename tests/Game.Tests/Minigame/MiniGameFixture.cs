@@ -12,13 +12,14 @@ namespace Game.Tests.Minigame;
 /// <summary>The mini-game's own scene on the headless host, in a 540 by 960 window, with its save file in a fresh folder.</summary>
 internal sealed class MiniGameFixture : IDisposable
 {
-    public MiniGameFixture(string? dataFolder = null, int width = 540, int height = 960)
+    public MiniGameFixture(string? dataFolder = null, int width = 540, int height = 960, string language = "English")
     {
         DataFolder = dataFolder ?? Path.Combine(Path.GetTempPath(), "pogrend-" + Guid.NewGuid().ToString("N"));
         OwnsFolder = dataFolder is null;
         Host = new HeadlessHost(options: new WorldOptions { DataFolder = DataFolder, AudioDevice = Audio });
         Host.World.Screen.SetSize(width, height);
         MiniGameScene.Register(Host.World);
+        Host.World.Services.Localization.CurrentLanguage = language;
         Host.World.Scenes.LoadScene(MiniGameScene.Name);
         Host.Step();
     }

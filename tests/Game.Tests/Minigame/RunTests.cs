@@ -96,4 +96,30 @@ public sealed class RunTests
         Assert.Equal(SaveResult.Success, FileSave.TryRead(game.DataFolder + "/GameValues", out SavedProperties? saved, out _));
         Assert.Equal(reached, saved!.highScore);
     }
+
+    [Fact]
+    public void AReleaseOffTheJumpButtonKeepsChargingUntilTheNextPressClicks()
+    {
+        using var game = new MiniGameFixture();
+        game.StartRun();
+        Vector2 jump = game.Centre("GameplayButton");
+
+        game.Host.PointerDown(jump);
+        game.Host.Step();
+        // Slid onto the pause button, and let go there.
+        game.Host.PointerMove(game.Centre("MenuButton"));
+        game.Host.Step();
+        game.Host.PointerUp();
+        game.Host.RunSeconds(1.5);
+        Assert.True(game.Screen.isCharging);
+        Assert.Equal("6.00", game.Screen.tapLength.Value);
+        Assert.Equal(4, game.Level.jumpsLeft);
+
+        game.Host.PointerDown(jump);
+        game.Host.Step(31);
+        game.Host.PointerUp();
+        game.Host.Step();
+        Assert.Equal(0.5f, game.Screen.jumpPower, 4);
+        game.Host.RunUntil(() => game.Level.jumpsLeft == 3, 1, "the landing");
+    }
 }

@@ -89,4 +89,18 @@ public sealed class StartUpTests
             Directory.Delete(folder, recursive: true);
         }
     }
+
+    [Theory]
+    [InlineData("English", "Play", "Pause")]
+    [InlineData("French", "Jouer", "Pause")]
+    [InlineData("Spanish", "Jugar", "Pausa")]
+    public void CaptionsAreInTheCurrentLanguage(string language, string play, string pause)
+    {
+        using var game = new MiniGameFixture(language: language);
+        game.StartRun();
+        game.Tap("MenuButton");
+
+        Assert.Equal(play, game.Popup<TitleScreenPopup>().playText!.Value);
+        Assert.Equal(pause, game.Popup<PausePopup>().breakText!.Value);
+    }
 }
