@@ -19,7 +19,7 @@ public sealed partial class World
     public AudioSystem Audio { get; private set; } = null!;
     public InputState Input { get; private set; } = null!;
 
-    private void CreateSubsystems()
+    private void CreateSubsystems(WorldOptions options)
     {
         Input = new InputState();
         Physics = new PhysicsWorld(this);
@@ -27,6 +27,6 @@ public sealed partial class World
         Animation = new AnimationSystem(this);
         Tweens = new TweenSystem(this);
         Interface = new InterfaceSystem(this);
-        Audio = new AudioSystem(this);
+        Audio = new AudioSystem(this, options.AudioDevice);
     }
 }
