@@ -4,6 +4,7 @@ using Engine.Input;
 using Engine.Interface;
 using Engine.Navigation;
 using Engine.Physics;
+using Engine.Platform;
 using Engine.Tweening;
 
 namespace Engine.Hosting;
@@ -18,6 +19,9 @@ public sealed partial class World
     public InterfaceSystem Interface { get; private set; } = null!;
     public AudioSystem Audio { get; private set; } = null!;
     public InputState Input { get; private set; } = null!;
+
+    /// <summary>The drawing surface's size in pixels, kept by the host.</summary>
+    public Screen Screen { get; } = new();
 
     private void CreateSubsystems()
     {

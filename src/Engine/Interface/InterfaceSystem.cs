@@ -1,13 +1,169 @@
 using Engine.Hosting;
+using Engine.Objects;
 
 namespace Engine.Interface;
 
-/// <summary>Canvases, the event system and the immediate-mode pass.</summary>
+/// <summary>
+/// Canvases, the event system and the immediate-mode pass. Each frame, right after the input
+/// snapshot, <see cref="ProcessInput"/> routes pointers to widgets, so handlers (a button's click,
+/// a joystick's axes) reach game code before this frame's Update. In the interface phase after
+/// LateUpdate, <see cref="Step"/> lays the canvases out for the host and runs the immediate-mode pass.
+/// </summary>
 public sealed class InterfaceSystem
 {
-    internal InterfaceSystem(World world) => World = world;
+    private readonly List<Canvas> _canvases = new(8);
+    private readonly List<Canvas> _rootCanvases = new(8);
+    private readonly List<Selectable> _selectables = new(32);
+    private readonly EventSystem _events;
+    private long _sequence;
+
+    internal InterfaceSystem(World world)
+    {
+        World = world;
+        Gui = new ImmediateGui(world.Screen);
+        Sprites = new SpriteLibrary(world.Log);
+        _events = new EventSystem(this);
+    }
 
     internal World World { get; }
 
-    internal void Step() { }
+    /// <summary>The immediate-mode pass's surface and this frame's commands, drawn above every canvas.</summary>
+    public ImmediateGui Gui { get; }
+
+    /// <summary>Sprites registered by name for this world.</summary>
+    public SpriteLibrary Sprites { get; }
+
+    /// <summary>Root canvases in draw order (sort order, then creation), as of the last layout pass.</summary>
+    public IReadOnlyList<Canvas> Canvases => _rootCanvases;
+
+    internal long NextSequence() => ++_sequence;
+
+    internal void AddCanvas(Canvas canvas)
+    {
+        if (!_canvases.Contains(canvas)) _canvases.Add(canvas);
+    }
+
+    internal void RemoveCanvas(Canvas canvas)
+    {
+        _canvases.Remove(canvas);
+        _rootCanvases.Remove(canvas);
+    }
+
+    internal void AddSelectable(Selectable selectable)
+    {
+        if (!_selectables.Contains(selectable)) _selectables.Add(selectable);
+    }
+
+    internal void RemoveSelectable(Selectable selectable) => _selectables.Remove(selectable);
+
+    /// <summary>Frame phase after the input snapshot: pointers to widgets.</summary>
+    internal void ProcessInput()
+    {
+        UpdateLayout();
+        _events.Process(World.Input);
+    }
+
+    /// <summary>Interface phase, after LateUpdate: layout for the host, then the immediate-mode pass.</summary>
+    internal void Step()
+    {
+        UpdateLayout();
+        RunImmediatePass();
+    }
+
+    /// <summary>
+    /// Orders the canvases and refreshes each one's draw list (<see cref="Canvas.Graphics"/>) with
+    /// group alpha and hit flags, running layout groups on the way. The frame does this before
+    /// pointers are routed and in the interface phase; a host or test may call it at other times.
+    /// </summary>
+    public void UpdateLayout()
+    {
+        _rootCanvases.Clear();
+        foreach (Canvas c in _canvases)
+        {
+            if (c.IsActiveAndEnabled && c.Transform.Parent?.GameObject.GetComponent<RectTransform>() is null) _rootCanvases.Add(c);
+        }
+        _rootCanvases.Sort(static (a, b) => a.SortOrder != b.SortOrder ? a.SortOrder.CompareTo(b.SortOrder) : a.Sequence.CompareTo(b.Sequence));
+        foreach (Canvas canvas in _rootCanvases)
+        {
+            canvas.GraphicList.Clear();
+            Collect(canvas, canvas.Transform, 1f, true);
+        }
+        for (int i = 0; i < _selectables.Count; i++) _selectables[i].RefreshTint();
+    }
+
+    private void Collect(Canvas canvas, Transform node, float alpha, bool blocks)
+    {
+        GameObject o = node.GameObject;
+        if (!o.ActiveSelf) return;
+        IReadOnlyList<Component> components = o.Components;
+        for (int i = 0; i < components.Count; i++)
+        {
+            Component c = components[i];
+            if (!c.Enabled || c.IsDestroyed) continue;
+            if (c is CanvasGroup group)
+            {
+                if (group.IgnoreParentGroups)
+                {
+                    alpha = 1f;
+                    blocks = true;
+                }
+                alpha *= group.Alpha;
+                blocks &= group.BlocksRaycasts;
+            }
+            else if (c is ILayoutController layout)
+            {
+                layout.ApplyLayout();
+            }
+        }
+        for (int i = 0; i < components.Count; i++)
+        {
+            if (components[i] is Graphic g && g.Enabled && !g.IsDestroyed)
+            {
+                g.Canvas = canvas;
+                g.GroupAlpha = alpha;
+                g.GroupBlocksRaycasts = blocks;
+                g.DrawIndex = canvas.GraphicList.Count;
+                canvas.GraphicList.Add(g);
+            }
+        }
+        IReadOnlyList<Transform> children = node.Children;
+        for (int i = 0; i < children.Count; i++) Collect(canvas, children[i], alpha, blocks);
+    }
+
+    private void RunImmediatePass()
+    {
+        Gui.BeginFrame();
+        VisitImmediate(World.Scenes.ActiveScene.RootObjects);
+        VisitImmediate(World.Scenes.Persistent.RootObjects);
+    }
+
+    private void VisitImmediate(IReadOnlyList<GameObject> roots)
+    {
+        for (int i = 0; i < roots.Count; i++) VisitImmediate(roots[i]);
+    }
+
+    private void VisitImmediate(GameObject o)
+    {
+        if (!o.ActiveSelf || o.IsDestroyed) return;
+        IReadOnlyList<Component> components = o.Components;
+        for (int i = 0; i < components.Count; i++)
+        {
+            if (components[i] is IImmediateGui gui && components[i].Enabled && !components[i].IsDestroyed) RunImmediate(components[i], gui);
+        }
+        IReadOnlyList<Transform> children = o.Transform.Children;
+        for (int i = 0; i < children.Count; i++) VisitImmediate(children[i].GameObject);
+    }
+
+    private void RunImmediate(Component owner, IImmediateGui gui)
+    {
+        Gui.BeginComponent();
+        try
+        {
+            gui.OnImmediateGui(Gui);
+        }
+        catch (Exception ex)
+        {
+            World.Log.Error($"{ex.GetType().Name} in {owner.GetType().Name}.OnImmediateGui on '{owner.GameObject.Name}': {ex.Message}\n{ex.StackTrace}");
+        }
+    }
 }

@@ -1,0 +1,84 @@
+using Engine.Maths;
+using Engine.Objects;
+
+namespace Engine.Interface;
+
+/// <summary>
+/// Base of the widgets a pointer operates (button, toggle, slider, text input). It is
+/// interactable when its own flag is set and no canvas group above turns interaction off; a
+/// widget that is not interactable still takes pointers (so nothing beneath is reached) but reacts
+/// to none. With a <see cref="TargetGraphic"/>, it tints it by state.
+/// </summary>
+public abstract class Selectable : Component, IPointerDownHandler, IPointerUpHandler
+{
+    public enum TransitionMode
+    {
+        None,
+        ColorTint,
+    }
+
+    /// <summary>Set by the widget; false makes it ignore pointers while still blocking them.</summary>
+    public bool Interactable { get; set; } = true;
+
+    /// <summary>The graphic tinted by state; by default the first graphic on this object.</summary>
+    public Graphic? TargetGraphic { get; set; }
+
+    public TransitionMode Transition { get; set; } = TransitionMode.ColorTint;
+
+    public ColorBlock Colors { get; set; } = ColorBlock.Default;
+
+    /// <summary>True between an interactable press and its release.</summary>
+    public bool IsPressed { get; private set; }
+
+    /// <summary>Own flag and every canvas group above allow interaction.</summary>
+    public bool IsInteractable()
+    {
+        if (!Interactable) return false;
+        for (Transform? t = Transform; t is not null; t = t.Parent)
+        {
+            CanvasGroup? group = t.GameObject.GetComponent<CanvasGroup>();
+            if (group is null || !group.Enabled) continue;
+            if (!group.Interactable) return false;
+            if (group.IgnoreParentGroups) break;
+        }
+        return true;
+    }
+
+    public virtual void OnPointerDown(PointerEventData eventData)
+    {
+        if (!IsInteractable()) return;
+        IsPressed = true;
+        RefreshTint();
+    }
+
+    public virtual void OnPointerUp(PointerEventData eventData)
+    {
+        if (!IsPressed) return;
+        IsPressed = false;
+        RefreshTint();
+    }
+
+    /// <summary>Applies the state's tint to the target graphic; the interface phase calls it every frame.</summary>
+    internal void RefreshTint()
+    {
+        Graphic? target = TargetGraphic ?? GetComponent<Graphic>();
+        if (target is null) return;
+        if (Transition == TransitionMode.None)
+        {
+            target.TransitionTint = Color.White;
+            return;
+        }
+        target.TransitionTint = !IsInteractable() ? Colors.Disabled : IsPressed ? Colors.Pressed : Colors.Normal;
+    }
+
+    internal override void EngineEnable() => World.Interface.AddSelectable(this);
+
+    internal override void EngineDisable()
+    {
+        IsPressed = false;
+        World.Interface.RemoveSelectable(this);
+        RefreshTint();
+    }
+
+    internal override void EngineDestroy() => World.Interface.RemoveSelectable(this);
+}
