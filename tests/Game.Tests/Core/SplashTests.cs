@@ -28,7 +28,7 @@ public class SplashTests
         List<string> lines = host.InfoLines();
         Assert.Equal("event Is:: Splash", lines[0]);
         Assert.StartsWith("Started Coroutine at timestamp : ", lines[1]);
-        Assert.StartsWith("Finished Coroutine at timestamp : ", lines[2]);
+        Assert.Single(lines, l => l.StartsWith("Finished Coroutine at timestamp : "));
     }
 
     [Fact]
