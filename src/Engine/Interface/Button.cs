@@ -7,6 +7,8 @@ namespace Engine.Interface;
 /// </summary>
 public class Button : Selectable, IPointerClickHandler
 {
+    private bool _releasedWhilePressed;
+
     public WidgetEvent OnClick { get; } = new();
 
     public WidgetEvent PointerDown { get; } = new();
@@ -22,12 +24,15 @@ public class Button : Selectable, IPointerClickHandler
     public override void OnPointerUp(PointerEventData eventData)
     {
         bool wasPressed = IsPressed;
+        _releasedWhilePressed = wasPressed;
         base.OnPointerUp(eventData);
         if (wasPressed) PointerUp.Invoke();
     }
 
     public virtual void OnPointerClick(PointerEventData eventData)
     {
-        if (IsInteractable()) OnClick.Invoke();
+        // Only a press this button accepted can click it: one that went down while it was not interactable cannot.
+        if (_releasedWhilePressed && IsInteractable()) OnClick.Invoke();
+        _releasedWhilePressed = false;
     }
 }

@@ -1,4 +1,6 @@
+using System.Numerics;
 using Engine.Hosting;
+using Engine.Input;
 using Engine.Objects;
 
 namespace Engine.Interface;
@@ -35,6 +37,42 @@ public sealed class InterfaceSystem
 
     /// <summary>Root canvases in draw order (sort order, then creation), as of the last layout pass.</summary>
     public IReadOnlyList<Canvas> Canvases => _rootCanvases;
+
+    /// <summary>Pixels a pressed pointer must move before a drag begins (unless the press handler turns the threshold off).</summary>
+    public float DragThresholdPixels
+    {
+        get => _events.DragThresholdPixels;
+        set => _events.DragThresholdPixels = value;
+    }
+
+    /// <summary>
+    /// The topmost graphic that takes pointers at a screen point (pixels, origin top left): canvases
+    /// from the highest sort order down, and within one the last drawn first. Graphics under a
+    /// canvas group that does not block hits are passed over. Uses the last layout pass.
+    /// </summary>
+    public Graphic? Raycast(Vector2 screenPoint)
+    {
+        for (int c = _rootCanvases.Count - 1; c >= 0; c--)
+        {
+            List<Graphic> graphics = _rootCanvases[c].GraphicList;
+            for (int i = graphics.Count - 1; i >= 0; i--)
+            {
+                Graphic g = graphics[i];
+                if (g.RaycastTarget && g.GroupBlocksRaycasts && g.IsActiveAndEnabled && g.HitTest(screenPoint)) return g;
+            }
+        }
+        return null;
+    }
+
+    /// <summary>
+    /// True when the pointer (<see cref="Pointer.MouseId"/> for the mouse, a finger id for a touch) was
+    /// over a hit target at this frame's input phase, or is holding a press that one took.
+    /// Game code asks this before treating a tap as a tap on the world.
+    /// </summary>
+    public bool IsPointerOverWidget(int pointerId = Pointer.MouseId) => _events.IsPointerOver(pointerId);
+
+    /// <summary>What the event system knows of a pointer this frame, or null when it has not been seen.</summary>
+    public PointerEventData? GetPointerData(int pointerId) => _events.Find(pointerId);
 
     internal long NextSequence() => ++_sequence;
 

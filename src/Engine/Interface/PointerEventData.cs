@@ -43,6 +43,11 @@ public sealed class PointerEventData
     /// <summary>True on a release the engine made up because the pressed widget went away or the press was cancelled; no click follows.</summary>
     public bool Canceled { get; internal set; }
 
-    /// <summary>Set by a handler to stop a drag from going further (a scroll area that stopped on a page, for instance).</summary>
-    public bool Used { get; set; }
+    /// <summary>
+    /// True (the default at every press) waits for the pointer to move past the drag threshold before
+    /// a drag begins; a press handler sets it false to get drag events from the first movement (a joystick).
+    /// </summary>
+    public bool UseDragThreshold { get; set; } = true;
+
+    internal int LastFrame { get; set; }
 }

@@ -73,12 +73,9 @@ public abstract class Selectable : Component, IPointerDownHandler, IPointerUpHan
 
     internal override void EngineEnable() => World.Interface.AddSelectable(this);
 
-    internal override void EngineDisable()
-    {
-        IsPressed = false;
-        World.Interface.RemoveSelectable(this);
-        RefreshTint();
-    }
+    // A press stays open while hidden: the event system ends it with a cancelled release at the
+    // next input phase, which is what lets a hidden sprint button stop the sprint.
+    internal override void EngineDisable() => World.Interface.RemoveSelectable(this);
 
     internal override void EngineDestroy() => World.Interface.RemoveSelectable(this);
 }
