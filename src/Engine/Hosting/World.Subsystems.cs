@@ -5,6 +5,7 @@ using Engine.Interface;
 using Engine.Navigation;
 using Engine.Physics;
 using Engine.Platform;
+using Engine.Rendering;
 using Engine.Tweening;
 
 namespace Engine.Hosting;
@@ -19,6 +20,7 @@ public sealed partial class World
     public InterfaceSystem Interface { get; private set; } = null!;
     public AudioSystem Audio { get; private set; } = null!;
     public InputState Input { get; private set; } = null!;
+    public RenderingSystem Rendering { get; private set; } = null!;
 
     /// <summary>The drawing surface's size in pixels, kept by the host.</summary>
     public Screen Screen { get; } = new();
@@ -32,5 +34,6 @@ public sealed partial class World
         Tweens = new TweenSystem(this);
         Interface = new InterfaceSystem(this);
         Audio = new AudioSystem(this);
+        Rendering = new RenderingSystem(this);
     }
 }
