@@ -1,5 +1,7 @@
 using System.Numerics;
+using Engine.Maths;
 using Engine.Objects;
+using Engine.Rendering;
 using Game.Core;
 using Game.Core.Placeholders;
 using Game.Scenes.Levels;
@@ -25,6 +27,7 @@ public static class GamePlayScene
         Hud(scene);
         HintBar(scene);
         HideModule(scene);
+        Night(scene);
     }
 
     // The root moves and turns with the player; the pivot tagged "PlayerCam" carries the look
@@ -38,6 +41,7 @@ public static class GamePlayScene
         playerCam.Transform.LocalPosition = new Vector3(0f, 1.6f, 0f);
         GameObject camera = playerCam.CreateChild("MainCamera");
         camera.Tag = Tags.MainCamera;
+        camera.AddComponent<Camera>().FieldOfView = 65f;
         return player;
     }
 
@@ -46,6 +50,9 @@ public static class GamePlayScene
         GameObject villain = scene.CreateObject("ScaryChild");
         villain.Tag = Constants.Tags.enemy;
         villain.AddComponent<WayPointMovement>();
+        GameObject body = villain.CreateChild("Body");
+        body.Transform.LocalPosition = new Vector3(0f, 1f, 0f);
+        Shape(body, PrimitiveType.Capsule, new Color(0.45f, 0.08f, 0.1f));
         return villain;
     }
 
@@ -71,5 +78,27 @@ public static class GamePlayScene
         GameObject module = scene.CreateObject("HideModule");
         module.Tag = LevelSpawner.HideModuleTag;
         module.CreateChild("HidingPlace");
+    }
+
+    // A moonlit ground to stand on until the house and its grounds are built around it.
+    private static void Night(Scene scene)
+    {
+        GameObject moon = scene.CreateObject("Moonlight");
+        moon.Transform.Rotation = Quaternions.Euler(50f, -30f, 0f);
+        Light light = moon.AddComponent<Light>();
+        light.Type = LightType.Directional;
+        light.Color = new Color(0.7f, 0.75f, 0.95f);
+        light.Intensity = 0.8f;
+        GameObject ground = scene.CreateObject("Ground");
+        ground.Transform.LocalScale = new Vector3(6f, 1f, 6f);
+        Shape(ground, PrimitiveType.Plane, new Color(0.16f, 0.24f, 0.14f)).IsStatic = true;
+    }
+
+    private static MeshRenderer Shape(GameObject target, PrimitiveType type, Color colour)
+    {
+        MeshRenderer renderer = target.AddComponent<MeshRenderer>();
+        renderer.SetPrimitive(type);
+        renderer.Material.Color = colour;
+        return renderer;
     }
 }

@@ -1,3 +1,4 @@
+using Engine.Input;
 using Engine.Interface;
 using Game.Core;
 using Game.Tests.Core;
@@ -26,7 +27,7 @@ public class MenuSceneTests
         host.Load(Constants.Scenes.menu);
         host.Step();
 
-        host.Named("Level3").GetComponent<Button>()!.OnClick.Invoke();
+        host.Tap(host.Named("Level3").GetComponent<RectTransform>()!.ScreenRect.Center);
         host.Step();
 
         Assert.Equal(Constants.Scenes.gamePlay, host.Scene.Name);
