@@ -26,6 +26,7 @@ public sealed class HeadlessHost : IDisposable
             Preferences = options?.Preferences,
             RandomSeed = options?.RandomSeed ?? 12345,
             Services = options?.Services,
+            AudioDevice = options?.AudioDevice,
             Log = log,
         });
     }

@@ -25,7 +25,7 @@ public sealed partial class World
     /// <summary>The drawing surface's size in pixels, kept by the host.</summary>
     public Screen Screen { get; } = new();
 
-    private void CreateSubsystems()
+    private void CreateSubsystems(WorldOptions options)
     {
         Input = new InputState();
         Physics = new PhysicsWorld(this);
@@ -33,7 +33,7 @@ public sealed partial class World
         Animation = new AnimationSystem(this);
         Tweens = new TweenSystem(this);
         Interface = new InterfaceSystem(this);
-        Audio = new AudioSystem(this);
+        Audio = new AudioSystem(this, options.AudioDevice);
         Rendering = new RenderingSystem(this);
     }
 }

@@ -32,7 +32,7 @@ public sealed partial class World
         Routines = new RoutineRunner(Clock, Log);
         Scenes = new SceneManager(this);
         Services = options.Services ?? Platform.Services.CreateRecording(Log);
-        CreateSubsystems();
+        CreateSubsystems(options);
     }
 
     public Log Log { get; }

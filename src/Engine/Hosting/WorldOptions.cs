@@ -1,3 +1,4 @@
+using Engine.Audio;
 using Engine.Platform;
 using Engine.Storage;
 
@@ -21,4 +22,7 @@ public sealed class WorldOptions
     public Preferences? Preferences { get; init; }
 
     public Platform.Services? Services { get; init; }
+
+    /// <summary>Where sound goes; the silent <see cref="NullAudioDevice"/> when null.</summary>
+    public IAudioDevice? AudioDevice { get; init; }
 }
