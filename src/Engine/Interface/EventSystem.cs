@@ -113,6 +113,7 @@ internal sealed class EventSystem
         GameObject? press = FindHandler<IPointerDownHandler>(d.CurrentTarget);
         if (press is not null) Send<IPointerDownHandler>(press, d, static (h, e) => h.OnPointerDown(e), activeOnly: true);
         d.PointerPress = press ?? FindHandler<IPointerClickHandler>(d.CurrentTarget);
+        _owner.NotePress(d.PointerPress);
         d.PointerDrag = FindHandler<IDragHandler>(d.CurrentTarget);
     }
 

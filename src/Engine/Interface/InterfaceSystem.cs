@@ -35,6 +35,9 @@ public sealed class InterfaceSystem
     /// <summary>Sprites registered by name for this world.</summary>
     public SpriteLibrary Sprites { get; }
 
+    /// <summary>Measures text for wrapping and best fit; the host sets one backed by its font.</summary>
+    public ITextMeasurer TextMeasurer { get; set; } = new EstimatedTextMeasurer();
+
     /// <summary>Root canvases in draw order (sort order, then creation), as of the last layout pass.</summary>
     public IReadOnlyList<Canvas> Canvases => _rootCanvases;
 
@@ -94,10 +97,35 @@ public sealed class InterfaceSystem
 
     internal void RemoveSelectable(Selectable selectable) => _selectables.Remove(selectable);
 
-    /// <summary>Frame phase after the input snapshot: pointers to widgets.</summary>
+    /// <summary>The text input being edited, if any.</summary>
+    public InputField? FocusedInputField { get; private set; }
+
+    internal void Focus(InputField field)
+    {
+        if (FocusedInputField is not null && !ReferenceEquals(FocusedInputField, field)) FocusedInputField.DeactivateInputField();
+        FocusedInputField = field;
+    }
+
+    internal void Unfocus(InputField field)
+    {
+        if (ReferenceEquals(FocusedInputField, field)) FocusedInputField = null;
+    }
+
+    // A press anywhere but on the field being edited ends the edit.
+    internal void NotePress(Objects.GameObject? pressed)
+    {
+        InputField? field = FocusedInputField;
+        if (field is not null && (pressed is null || !ReferenceEquals(pressed, field.GameObject))) field.DeactivateInputField();
+    }
+
+    /// <summary>Frame phase after the input snapshot: platform callbacks, then typing, then pointers to widgets.</summary>
     internal void ProcessInput()
     {
+        // Platform callbacks (an advert closed) arrive with the input, as the system's events do.
+        World.Services.DispatchCallbacks();
         UpdateLayout();
+        // Typing comes before pointers: keys typed in the frame of a press elsewhere still reach the field that press unfocuses.
+        FocusedInputField?.ProcessTyping(World.Input);
         _events.Process(World.Input);
     }
 
