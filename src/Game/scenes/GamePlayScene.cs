@@ -28,6 +28,7 @@ public static class GamePlayScene
         HintBar(scene);
         HideModule(scene);
         Night(scene);
+        SoundManagerObject.Build(scene);
     }
 
     // The root moves and turns with the player; the pivot tagged "PlayerCam" carries the look

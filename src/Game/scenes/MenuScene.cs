@@ -18,6 +18,7 @@ public static class MenuScene
 
     public static void Build(Scene scene)
     {
+        SoundManagerObject.Build(scene);
         GameObject canvas = Widgets.Canvas(scene, "MenuCanvas");
         Widgets.Backdrop(canvas, new Color(0.06f, 0.05f, 0.1f));
         Widgets.Label(canvas, "Title", "Prank House", 64, new Vector2(0.5f, 1f), new Vector2(0f, -90f), new Vector2(900f, 100f)).Bold = true;

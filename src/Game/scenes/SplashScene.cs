@@ -6,7 +6,7 @@ using Game.Core;
 
 namespace Game.Scenes;
 
-/// <summary>The first scene: the splash that moves on to the menu, the game manager, the frame-rate setting and counter.</summary>
+/// <summary>The first scene: the splash that moves on to the menu, the advertising and push start-up, the game manager, the frame-rate setting and counter, the sound manager.</summary>
 public static class SplashScene
 {
     public const string Name = "Splash";
@@ -16,7 +16,9 @@ public static class SplashScene
         GameObject splash = scene.CreateObject("Splash");
         splash.AddComponent<Splash>();
         splash.AddComponent<TargetFrameRate>();
+        splash.AddComponent<InitAds>();
         scene.CreateObject("GameManager").AddComponent<GameManager>();
+        SoundManagerObject.Build(scene);
 
         GameObject canvas = Widgets.Canvas(scene, "SplashCanvas");
         Widgets.Backdrop(canvas, Color.Black);
