@@ -29,6 +29,7 @@ public sealed class Material
         Name = source.Name;
         Color = source.Color;
         MainTexture = source.MainTexture;
+        RenderTexture = source.RenderTexture;
         EmissionColor = source.EmissionColor;
         Outline = source.Outline;
         OutlineColor = source.OutlineColor;
@@ -44,6 +45,9 @@ public sealed class Material
 
     /// <summary>Multiplied into the colour; null draws the plain colour.</summary>
     public Texture2D? MainTexture { get; set; }
+
+    /// <summary>When set, the surface shows what a camera last drew into this texture, in place of <see cref="MainTexture"/>.</summary>
+    public RenderTexture? RenderTexture { get; set; }
 
     /// <summary>Added after lighting, so an emissive surface shows in the dark. Black is none.</summary>
     public Color EmissionColor { get; set; } = Color.Black;

@@ -29,7 +29,7 @@ public sealed class Mesh
     /// <summary>Vertex indices, three per triangle, clockwise seen from the front.</summary>
     public int[] Triangles { get => _triangles; set { _triangles = value ?? Array.Empty<int>(); MarkModified(); } }
 
-    /// <summary>One per vertex, or null for flat normals computed by <see cref="RecalculateNormals"/> at upload.</summary>
+    /// <summary>One per vertex, or null to have <see cref="RecalculateNormals"/> fill them in when the host uploads the mesh.</summary>
     public Vector3[]? Normals { get => _normals; set { _normals = value; MarkModified(); } }
 
     public Vector2[]? Uvs { get => _uvs; set { _uvs = value; MarkModified(); } }

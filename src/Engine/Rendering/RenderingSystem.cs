@@ -22,12 +22,15 @@ public sealed class RenderingSystem
     internal OrderedSet<Light> LightSet { get; } = new();
     internal OrderedSet<ParticleEmitter> EmitterSet { get; } = new();
     internal OrderedSet<Sky> SkySet { get; } = new();
+    internal OrderedSet<SpriteRenderer> SpriteSet { get; } = new();
 
     public IReadOnlyList<Camera> Cameras => CameraSet.Items;
 
     public IReadOnlyList<MeshRenderer> MeshRenderers => MeshRendererSet.Items;
 
     public IReadOnlyList<Light> Lights => LightSet.Items;
+
+    public IReadOnlyList<SpriteRenderer> Sprites => SpriteSet.Items;
 
     public IReadOnlyList<ParticleEmitter> ParticleEmitters => EmitterSet.Items;
 
