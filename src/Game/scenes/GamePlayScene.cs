@@ -42,7 +42,9 @@ public static class GamePlayScene
         playerCam.Transform.LocalPosition = new Vector3(0f, 1.6f, 0f);
         GameObject camera = playerCam.CreateChild("MainCamera");
         camera.Tag = Tags.MainCamera;
-        camera.AddComponent<Camera>().FieldOfView = 65f;
+        Camera view = camera.AddComponent<Camera>();
+        view.FieldOfView = 65f;
+        view.BackgroundColor = new Color(0.04f, 0.05f, 0.12f);
         return player;
     }
 

@@ -22,6 +22,7 @@ public static class MenuScene
         GameObject canvas = Widgets.Canvas(scene, "MenuCanvas");
         Widgets.Backdrop(canvas, new Color(0.06f, 0.05f, 0.1f));
         Widgets.Label(canvas, "Title", "Prank House", 64, new Vector2(0.5f, 1f), new Vector2(0f, -90f), new Vector2(900f, 100f)).Bold = true;
+        Widgets.Label(canvas, "Prompt", "Choose a level", 30, new Vector2(0.5f, 1f), new Vector2(0f, -170f), new Vector2(900f, 50f));
 
         ProvisionalLevelButtons levels = canvas.AddComponent<ProvisionalLevelButtons>();
         GameObject grid = canvas.CreateChild("LevelButtons");
@@ -30,7 +31,8 @@ public static class MenuScene
         for (int level = 1; level <= open; level++)
         {
             int column = (level - 1) % Columns, row = (level - 1) / Columns;
-            var position = new Vector2((column - (Columns - 1) / 2f) * Spacing.X, 120f - row * Spacing.Y);
+            int inRow = Math.Min(Columns, open - row * Columns);
+            var position = new Vector2((column - (inRow - 1) / 2f) * Spacing.X, 40f - row * Spacing.Y);
             int chosen = level;
             Widgets.Button(grid, "Level" + level, "Level " + level, new Vector2(0.5f, 0.5f), position, ButtonSize, ButtonColour)
                 .OnClick.AddAuthoredListener(() => levels.PlayLevel(chosen));
