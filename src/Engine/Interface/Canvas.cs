@@ -14,7 +14,18 @@ public sealed class Canvas : Component
     private readonly List<Graphic> _graphics = new(32);
 
     /// <summary>Higher draws later, on top, and takes pointers first.</summary>
-    public int SortOrder { get; set; }
+    public int SortOrder
+    {
+        get => _sortOrder;
+        set
+        {
+            if (_sortOrder == value) return;
+            _sortOrder = value;
+            World.Interface.MarkDrawListsDirty();
+        }
+    }
+
+    private int _sortOrder;
 
     internal long Sequence { get; private set; }
 
@@ -64,5 +75,12 @@ public sealed class Canvas : Component
         _graphics.Clear();
     }
 
-    internal override void EngineDestroy() => EngineDisable();
+    internal override void EngineDestroy()
+    {
+        EngineDisable();
+        RectTransform.LayoutChanged();
+    }
+
+    // A canvas added or removed changes which rectangles are canvas roots.
+    public Canvas() => RectTransform.LayoutChanged();
 }

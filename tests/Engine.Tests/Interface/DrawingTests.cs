@@ -7,13 +7,13 @@ namespace Engine.Tests.Interface;
 
 public class DrawingTests
 {
-    private sealed class Radar : Component, IImmediateGui
+    private sealed class Radar : ImmediateGuiComponent
     {
         public Texture2D? Background { get; set; }
 
         public int Passes { get; private set; }
 
-        public void OnImmediateGui(ImmediateGui gui)
+        protected override void OnImmediateGui(ImmediateGui gui)
         {
             Passes++;
             gui.DrawTexture(new Rect(gui.ScreenWidth - 110f, 10f, 100f, 100f), Background);
@@ -22,9 +22,9 @@ public class DrawingTests
         }
     }
 
-    private sealed class Faulty : Component, IImmediateGui
+    private sealed class Faulty : ImmediateGuiComponent
     {
-        public void OnImmediateGui(ImmediateGui gui) => throw new InvalidOperationException("no texture");
+        protected override void OnImmediateGui(ImmediateGui gui) => throw new InvalidOperationException("no texture");
     }
 
     [Fact]
@@ -133,5 +133,36 @@ public class DrawingTests
         Assert.Equal(new Color(1f, 0f, 0f, 0.25f), bar.DrawColor);
         Assert.Same(ui.Canvas, bar.Canvas);
         Assert.Equal(new[] { bar }, ui.Canvas.Graphics);
+    }
+
+    public static TheoryData<Image.FillMethods, Image.Origin, bool, float, float[]> Fills => new()
+    {
+        { Image.FillMethods.Horizontal, Image.Origin.Left, true, 0.5f, new[] { 0f, 0f, 0.5f, 0f, 0.5f, 1f, 0f, 1f } },
+        { Image.FillMethods.Vertical, Image.Origin.Top, true, 0.25f, new[] { 0f, 0.75f, 1f, 0.75f, 1f, 1f, 0f, 1f } },
+        // A quarter clockwise from the top: centre, top middle, top-right corner, right middle.
+        { Image.FillMethods.Radial360, Image.Origin.Top, true, 0.25f, new[] { 0.5f, 0.5f, 0.5f, 1f, 1f, 1f, 1f, 0.5f } },
+        // Three eighths anticlockwise from the bottom: past the bottom-right corner to the top-right one.
+        { Image.FillMethods.Radial360, Image.Origin.Bottom, false, 0.375f, new[] { 0.5f, 0.5f, 0.5f, 0f, 1f, 0f, 1f, 1f } },
+        { Image.FillMethods.Radial360, Image.Origin.Left, true, 0f, Array.Empty<float>() },
+    };
+
+    [Theory]
+    [MemberData(nameof(Fills))]
+    public void A_filled_image_gives_the_host_the_polygon_of_its_filled_part(Image.FillMethods method, Image.Origin origin, bool clockwise, float amount, float[] expected)
+    {
+        using var ui = new UiFixture();
+        Image image = UiFixture.Panel(ui.Canvas, "Filler");
+        image.Type = Image.ImageType.Filled;
+        image.FillMethod = method;
+        image.FillOrigin = origin;
+        image.FillClockwise = clockwise;
+        image.FillAmount = amount;
+
+        Span<Vector2> points = stackalloc Vector2[8];
+        int count = image.GetFilledPolygon(points);
+
+        float[] flat = new float[count * 2];
+        for (int i = 0; i < count; i++) (flat[2 * i], flat[2 * i + 1]) = (MathF.Round(points[i].X, 4), MathF.Round(points[i].Y, 4));
+        Assert.Equal(expected, flat);
     }
 }
