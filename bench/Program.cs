@@ -4,3 +4,4 @@ using Bench;
 string which = args.Length > 0 ? args[0] : "all";
 if (which is "all" or "core") CoreFrameBench.Run();
 if (which is "all" or "animation") AnimationTweenBench.Run();
+if (which is "all" or "interface") InterfaceFrameBench.Run();

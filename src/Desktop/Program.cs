@@ -1,14 +1,12 @@
-using Engine.Hosting;
-using Game.Core;
+using Desktop.Bench;
+using Desktop.Hosting;
 
-// Until the window host lands this runs the engine headless on an empty scene.
-int frames = 60;
-for (int i = 0; i < args.Length - 1; i++)
+HostOptions? options = HostOptions.Parse(args, out string? error);
+if (options is null)
 {
-    if (args[i] == "--frames" && int.TryParse(args[i + 1], out int n)) frames = n;
+    if (!string.IsNullOrEmpty(error)) Console.Error.WriteLine("error: " + error);
+    Console.Error.WriteLine(HostOptions.Usage);
+    return string.IsNullOrEmpty(error) ? 0 : 2;
 }
-var world = new World(new WorldOptions { ApplicationIdentifier = GameInfo.ApplicationIdentifier });
-world.Scenes.Register("Empty", _ => { });
-world.Scenes.LoadScene("Empty");
-for (int i = 0; i < frames; i++) world.Step(1f / 60f);
-Console.WriteLine($"ran {frames} frames");
+if (options.BenchPrimitives > 0) return PrimitiveBench.Run(options);
+return options.Headless ? HeadlessRunner.Run(options) : WindowHost.Run(options);

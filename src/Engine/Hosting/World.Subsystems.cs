@@ -4,6 +4,8 @@ using Engine.Input;
 using Engine.Interface;
 using Engine.Navigation;
 using Engine.Physics;
+using Engine.Platform;
+using Engine.Rendering;
 using Engine.Tweening;
 
 namespace Engine.Hosting;
@@ -18,6 +20,10 @@ public sealed partial class World
     public InterfaceSystem Interface { get; private set; } = null!;
     public AudioSystem Audio { get; private set; } = null!;
     public InputState Input { get; private set; } = null!;
+    public RenderingSystem Rendering { get; private set; } = null!;
+
+    /// <summary>The drawing surface's size in pixels, kept by the host.</summary>
+    public Screen Screen { get; } = new();
 
     private void CreateSubsystems(WorldOptions options)
     {
@@ -28,5 +34,6 @@ public sealed partial class World
         Tweens = new TweenSystem(this);
         Interface = new InterfaceSystem(this);
         Audio = new AudioSystem(this, options.AudioDevice);
+        Rendering = new RenderingSystem(this);
     }
 }

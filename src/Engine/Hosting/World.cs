@@ -78,6 +78,8 @@ public sealed partial class World
             Clock.BeginFrame(measuredSeconds);
             // Components enabled since the last frame start before anything else of theirs runs.
             Lifecycle.FlushStarts();
+            // Pointers reach widgets now, so a click or a joystick's axes are seen by this frame's Update.
+            Interface.ProcessInput();
             // Physics runs on whole fixed steps of scaled time; none while the time scale is 0.
             int fixedSteps = 0;
             while (fixedSteps < MaxFixedStepsPerFrame && Clock.TryBeginFixedStep())

@@ -21,6 +21,9 @@ public sealed class Application
     /// <summary>Frames per second the host aims for; -1 lets the host choose (vsync).</summary>
     public int TargetFrameRate { get; set; } = -1;
 
+    /// <summary>The level the host was asked to start at (its --level flag), for the game to read; null when none.</summary>
+    public int? RequestedLevel { get; set; }
+
     public bool QuitRequested { get; private set; }
 
     public event Action? Quitting;

@@ -1,0 +1,73 @@
+using System.Globalization;
+
+namespace Desktop.Hosting;
+
+/// <summary>The command line of the desktop host.</summary>
+internal sealed class HostOptions
+{
+    public const string Usage = """
+        usage: PrankHouse [options]
+          --scene NAME           open this scene (default: the demonstration scene)
+          --demo                 the same as --scene Demo
+          --level N              the level the game starts at
+          --frames N             run N frames, then exit
+          --headless             no window: step the world N frames of 1/60 s (120 by default)
+          --screenshot FILE      save the last frame as a PNG
+          --screenshot-check     with --screenshot: fail when the picture is blank or of one colour
+          --fps                  print the measured frames per second at exit
+          --bench-primitives N   draw N primitives at 1280x720 through the host, then through a plain
+                                 Raylib loop, and print both frame rates (frames: --frames, 600 by default)
+        """;
+
+    public string? Scene { get; private set; }
+    public int? Level { get; private set; }
+    public int? Frames { get; private set; }
+    public bool Headless { get; private set; }
+    public string? ScreenshotPath { get; private set; }
+    public bool ScreenshotCheck { get; private set; }
+    public bool PrintFps { get; private set; }
+    public int BenchPrimitives { get; private set; }
+
+    /// <summary>The options, or null with the reason in <paramref name="error"/>.</summary>
+    public static HostOptions? Parse(IReadOnlyList<string> args, out string? error)
+    {
+        var o = new HostOptions();
+        error = null;
+        for (int i = 0; i < args.Count; i++)
+        {
+            string flag = args[i];
+            string? Value() => i + 1 < args.Count ? args[++i] : null;
+            switch (flag)
+            {
+                case "--scene": o.Scene = Value() ?? Missing(flag, ref error); break;
+                case "--demo": o.Scene = "Demo"; break;
+                case "--level": o.Level = Number(flag, Value(), 1, ref error); break;
+                case "--frames": o.Frames = Number(flag, Value(), 1, ref error); break;
+                case "--headless": o.Headless = true; break;
+                case "--screenshot": o.ScreenshotPath = Value() ?? Missing(flag, ref error); break;
+                case "--screenshot-check": o.ScreenshotCheck = true; break;
+                case "--fps": o.PrintFps = true; break;
+                case "--bench-primitives": o.BenchPrimitives = Number(flag, Value(), 1, ref error) ?? 0; break;
+                case "--help" or "-h": error = ""; break;
+                default: error = $"unknown option '{flag}'"; break;
+            }
+            if (error is not null) return null;
+        }
+        if (o.ScreenshotCheck && o.ScreenshotPath is null) error = "--screenshot-check needs --screenshot FILE";
+        else if (o.Headless && o.ScreenshotPath is not null) error = "--screenshot needs a window; drop --headless";
+        return error is null ? o : null;
+    }
+
+    private static string? Missing(string flag, ref string? error)
+    {
+        error = $"{flag} needs a value";
+        return null;
+    }
+
+    private static int? Number(string flag, string? text, int min, ref string? error)
+    {
+        if (text is not null && int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out int n) && n >= min) return n;
+        error = $"{flag} needs a whole number of at least {min}, not '{text}'";
+        return null;
+    }
+}

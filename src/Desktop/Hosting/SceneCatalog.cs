@@ -1,0 +1,33 @@
+using Desktop.Demo;
+using Engine.Hosting;
+
+namespace Desktop.Hosting;
+
+/// <summary>
+/// The scenes the host can open by name. Until the game registers its own, the demonstration
+/// scene is the default.
+/// </summary>
+internal static class SceneCatalog
+{
+    public const string DefaultScene = DemoScene.Name;
+
+    public static void RegisterAll(World world)
+    {
+        world.Scenes.Register(DemoScene.Name, DemoScene.Build);
+    }
+
+    /// <summary>Loads <paramref name="name"/> (or the default); false, with an error logged, when no such scene exists.</summary>
+    public static bool Open(World world, string? name)
+    {
+        string scene = name ?? DefaultScene;
+        if (!world.Scenes.IsRegistered(scene))
+        {
+            var known = new List<string>();
+            for (int i = 0; i < world.Scenes.SceneCountInBuild; i++) known.Add(world.Scenes.NameOf(i));
+            world.Log.Error($"No scene named '{scene}'. Scenes: {string.Join(", ", known)}.");
+            return false;
+        }
+        world.Scenes.LoadScene(scene);
+        return true;
+    }
+}

@@ -1,0 +1,73 @@
+using Engine.Storage;
+using Raylib_cs;
+using static Raylib_cs.Raylib;
+
+namespace Desktop.Hosting;
+
+/// <summary>
+/// Saves what was drawn this frame as a PNG (written atomically) and says how varied the picture
+/// is: a blank or single-coloured window is how a broken renderer shows itself.
+/// </summary>
+internal static unsafe class Screenshot
+{
+    /// <summary>Fewer distinct colours than this, or one colour over most of the picture, counts as blank.</summary>
+    public const int MinimumColours = 64;
+    public const double MaximumShareOfOneColour = 0.9;
+
+    public readonly record struct Verdict(int Width, int Height, int Colours, double TopShare)
+    {
+        public bool LooksBlank => Colours < MinimumColours || TopShare > MaximumShareOfOneColour;
+
+        public override string ToString() => $"{Width}x{Height}, {Colours} colours, the commonest covers {TopShare:P1}";
+    }
+
+    /// <summary>Call after drawing and before EndDrawing, while the frame is still in the back buffer.</summary>
+    public static Verdict Save(string path)
+    {
+        Rlgl.DrawRenderBatchActive();
+        Image image = LoadImageFromScreen();
+        try
+        {
+            Verdict verdict = Inspect(image);
+            int size = 0;
+            byte* png;
+            fixed (byte* type = ".png\0"u8) png = ExportImageToMemory(image, (sbyte*)type, &size);
+            try
+            {
+                AtomicFile.WriteAllBytes(path, new ReadOnlySpan<byte>(png, size));
+            }
+            finally
+            {
+                MemFree(png);
+            }
+            return verdict;
+        }
+        finally
+        {
+            UnloadImage(image);
+        }
+    }
+
+    private static Verdict Inspect(Image image)
+    {
+        Color* pixels = LoadImageColors(image);
+        try
+        {
+            int count = image.Width * image.Height;
+            var tally = new Dictionary<int, int>();
+            for (int i = 0; i < count; i++)
+            {
+                Color c = pixels[i];
+                int key = c.R << 16 | c.G << 8 | c.B;
+                tally[key] = tally.GetValueOrDefault(key) + 1;
+            }
+            int top = 0;
+            foreach (int n in tally.Values) top = Math.Max(top, n);
+            return new Verdict(image.Width, image.Height, tally.Count, count == 0 ? 1.0 : (double)top / count);
+        }
+        finally
+        {
+            UnloadImageColors(pixels);
+        }
+    }
+}

@@ -1,0 +1,109 @@
+using System.Diagnostics;
+using Desktop.Audio;
+using Desktop.Input;
+using Desktop.Interface;
+using Desktop.Rendering;
+using Engine.Hosting;
+using Engine.Platform;
+using Raylib_cs;
+using static Raylib_cs.Raylib;
+
+namespace Desktop.Hosting;
+
+/// <summary>
+/// The windowed host, shaped like the Raylib examples: open the window, then the audio device,
+/// then load; each frame report input, step the world by the measured (clamped) delta, draw;
+/// unload in reverse. F11 toggles fullscreen; the application's target frame rate, when set,
+/// paces the loop, else vsync does.
+/// </summary>
+internal static class WindowHost
+{
+    public const int Width = 1280, Height = 720;
+    public const string Title = "Prank House";
+
+    public static int Run(HostOptions options)
+    {
+        Log log = HostLog.Create();
+        World world = WorldFactory.Create(log);
+        LaunchSettings.Apply(world, options);
+
+        // Initialization: the window before anything that loads, the audio device before any sound.
+        RaylibLog.Attach(log);
+        ConfigFlags flags = ConfigFlags.ResizableWindow;
+        if (options.Frames is null) flags |= ConfigFlags.VSyncHint;
+        SetConfigFlags(flags);
+        InitWindow(Width, Height, Title);
+        if (!IsWindowReady())
+        {
+            log.Error("The window did not open.");
+            RaylibLog.Detach();
+            return 1;
+        }
+        SetExitKey(KeyboardKey.Null);
+        using var audio = AudioOutput.Open(world);
+        var meshes = new MeshCache(log);
+        var textures = new TextureCache();
+        var fonts = new FontLibrary(log);
+        var scene = new SceneRenderer(world, meshes, textures);
+        var canvas = new CanvasRenderer(world, textures, fonts);
+        var input = new InputMapper();
+        log.Info($"Window {GetScreenWidth()}x{GetScreenHeight()} open on OpenGL {Rlgl.GetVersion()}; audio {(audio.IsLive ? "on" : "silent")}.");
+
+        int status = SceneCatalog.Open(world, options.Scene) ? Loop(world, options, input, scene, canvas) : 2;
+
+        // De-initialization, in reverse.
+        canvas = null;
+        scene.Dispose();
+        fonts.Dispose();
+        textures.Dispose();
+        meshes.Dispose();
+        audio.Dispose();
+        world.Application.Quit();
+        CloseWindow();
+        RaylibLog.Detach();
+        if (status == 0 && log.ErrorCount > 0) status = 1;
+        return status;
+    }
+
+    private static int Loop(World world, HostOptions options, InputMapper input, SceneRenderer scene, CanvasRenderer canvas)
+    {
+        int frames = 0, targetFps = int.MinValue;
+        var wall = Stopwatch.StartNew();
+        int status = 0;
+        while (!WindowShouldClose() && !world.Application.QuitRequested)
+        {
+            if (world.Application.TargetFrameRate != targetFps)
+            {
+                targetFps = world.Application.TargetFrameRate;
+                SetTargetFPS(targetFps > 0 ? targetFps : 0);
+            }
+            if (IsKeyPressed(KeyboardKey.F11)) ToggleBorderlessWindowed();
+            input.Poll(world);
+            world.Screen.SetSize(GetScreenWidth(), GetScreenHeight());
+            // The first frame has no measured time yet; later ones are clamped like the engine's own cap.
+            float dt = frames == 0 ? HeadlessHost.DefaultDeltaSeconds : Math.Clamp(GetFrameTime(), 0f, world.Clock.MaximumDeltaTime);
+            world.Step(dt);
+            frames++;
+            bool last = options.Frames is int limit && frames >= limit;
+
+            BeginDrawing();
+            scene.Draw();
+            canvas.Draw();
+            if (last && options.ScreenshotPath is string path) status = SaveScreenshot(world.Log, path, options.ScreenshotCheck);
+            EndDrawing();
+            if (last) break;
+        }
+        double seconds = wall.Elapsed.TotalSeconds;
+        if (options.PrintFps) Console.WriteLine($"fps: {frames / seconds:F1} ({frames} frames in {seconds:F2} s, {scene.DrawCalls} mesh draw calls in the last frame, {scene.StaticBatchCount} static batches)");
+        return status;
+    }
+
+    private static int SaveScreenshot(Log log, string path, bool check)
+    {
+        Screenshot.Verdict verdict = Screenshot.Save(path);
+        log.Info($"screenshot {path}: {verdict}");
+        if (!check || !verdict.LooksBlank) return 0;
+        log.Error($"The screenshot looks blank: {verdict}.");
+        return 1;
+    }
+}

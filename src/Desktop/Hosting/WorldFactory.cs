@@ -1,0 +1,21 @@
+using Engine.Hosting;
+using Engine.Platform;
+using Game.Core;
+
+namespace Desktop.Hosting;
+
+/// <summary>Makes the world the host runs: the game's identifier, the console log, every scene registered.</summary>
+internal static class WorldFactory
+{
+    public static World Create(Log log, bool inMemoryPreferences = false)
+    {
+        var world = new World(new WorldOptions
+        {
+            ApplicationIdentifier = GameInfo.ApplicationIdentifier,
+            Log = log,
+            InMemoryPreferences = inMemoryPreferences,
+        });
+        SceneCatalog.RegisterAll(world);
+        return world;
+    }
+}

@@ -1,0 +1,122 @@
+using System.Numerics;
+using Engine.Platform;
+using Raylib_cs;
+using static Raylib_cs.Raylib;
+using EngineColor = Engine.Maths.Color;
+
+namespace Desktop.Rendering;
+
+/// <summary>
+/// One lit shader program (single-object or instanced) with its uniform locations. Lights and fog
+/// are set once per camera pass; colour, emission and outline once per material change.
+/// When the program fails to compile it falls back to Raylib's unlit default, with a warning.
+/// </summary>
+internal sealed unsafe class LitShader : IDisposable
+{
+    private readonly int _emission, _ambient, _sunDirection, _sunColor, _lightCount, _lightPosition, _lightColor;
+    private readonly int _lightRange, _spotDirection, _spotCos, _viewPosition, _fogColor, _fogRange, _outlineWidth, _outlineColor, _flipV;
+
+    private Material _material;
+
+    public LitShader(bool instanced, Log log)
+    {
+        Shader = LoadShaderFromMemory(instanced ? ShaderSources.InstancedVertex : ShaderSources.SingleVertex, ShaderSources.LitFragment);
+        IsLit = IsShaderValid(Shader) && Shader.Id != Rlgl.GetShaderIdDefault();
+        if (IsLit)
+        {
+            Shader.Locs[(int)ShaderLocationIndex.MatrixView] = Location("matView");
+            Shader.Locs[(int)ShaderLocationIndex.MatrixProjection] = Location("matProjection");
+            Shader.Locs[(int)ShaderLocationIndex.MatrixModel] = instanced ? GetShaderLocationAttrib(Shader, "instanceTransform") : Location("matModel");
+            Shader.Locs[(int)ShaderLocationIndex.MatrixNormal] = Location("matNormal");
+            Shader.Locs[(int)ShaderLocationIndex.ColorDiffuse] = Location("colDiffuse");
+            Shader.Locs[(int)ShaderLocationIndex.MapAlbedo] = Location("texture0");
+        }
+        else
+        {
+            // Raylib's own shader draws unlit; its locations are shared with all of Raylib, so they stay untouched.
+            log.Warning($"The lit {(instanced ? "instanced " : "")}shader did not compile; drawing unlit.");
+            Shader = new Shader { Id = Rlgl.GetShaderIdDefault(), Locs = Rlgl.GetShaderLocsDefault() };
+        }
+        _emission = Location("emission");
+        _ambient = Location("ambient");
+        _sunDirection = Location("sunDirection");
+        _sunColor = Location("sunColor");
+        _lightCount = Location("lightCount");
+        _lightPosition = Location("lightPosition");
+        _lightColor = Location("lightColor");
+        _lightRange = Location("lightRange");
+        _spotDirection = Location("spotDirection");
+        _spotCos = Location("spotCos");
+        _viewPosition = Location("viewPosition");
+        _fogColor = Location("fogColor");
+        _fogRange = Location("fogRange");
+        _outlineWidth = Location("outlineWidth");
+        _outlineColor = Location("outlineColor");
+        _flipV = Location("flipV");
+        _material = LoadMaterialDefault();
+        _material.Shader = Shader;
+    }
+
+    public Shader Shader { get; }
+
+    /// <summary>Raylib material whose first map carries the colour and texture of the draw at hand.</summary>
+    public Material Material => _material;
+
+    /// <summary>False when the program did not compile and Raylib's unlit shader stands in (no instancing then).</summary>
+    public bool IsLit { get; }
+
+    private int Location(string name) => GetShaderLocation(Shader, name);
+
+    public void SetLighting(LightingState lighting)
+    {
+        Set(_ambient, lighting.Ambient);
+        Set(_sunDirection, lighting.SunDirection);
+        Set(_sunColor, lighting.SunColor);
+        Set(_viewPosition, lighting.ViewPosition);
+        int count = lighting.Count;
+        SetShaderValue(Shader, _lightCount, count, ShaderUniformDataType.Int);
+        if (count > 0)
+        {
+            SetShaderValueV(Shader, _lightPosition, lighting.Positions, ShaderUniformDataType.Vec3, count);
+            SetShaderValueV(Shader, _lightColor, lighting.Colors, ShaderUniformDataType.Vec3, count);
+            SetShaderValueV(Shader, _lightRange, lighting.Ranges, ShaderUniformDataType.Float, count);
+            SetShaderValueV(Shader, _spotDirection, lighting.SpotDirections, ShaderUniformDataType.Vec3, count);
+            SetShaderValueV(Shader, _spotCos, lighting.SpotCosines, ShaderUniformDataType.Float, count);
+        }
+        SetShaderValue(Shader, _fogColor, lighting.Fog, ShaderUniformDataType.Vec4);
+        SetShaderValue(Shader, _fogRange, lighting.FogRange, ShaderUniformDataType.Vec2);
+    }
+
+    /// <summary>Sets colour, texture, emission and outline state for the next draws with this shader.</summary>
+    public void SetSurface(EngineColor color, Texture2D texture, EngineColor emission, bool flipV)
+    {
+        SetShaderValue(Shader, _flipV, flipV ? 1f : 0f, ShaderUniformDataType.Float);
+        Material.Maps[(int)MaterialMapIndex.Albedo].Color = ToColor(color);
+        Material.Maps[(int)MaterialMapIndex.Albedo].Texture = texture;
+        Set(_emission, new Vector3(emission.R, emission.G, emission.B));
+        SetShaderValue(Shader, _outlineWidth, 0f, ShaderUniformDataType.Float);
+        SetShaderValue(Shader, _outlineColor, Vector4.Zero, ShaderUniformDataType.Vec4);
+    }
+
+    /// <summary>The next draws push the surface out by <paramref name="widthMetres"/> and paint it flat.</summary>
+    public void SetOutline(float widthMetres, EngineColor color)
+    {
+        SetShaderValue(Shader, _outlineWidth, widthMetres, ShaderUniformDataType.Float);
+        SetShaderValue(Shader, _outlineColor, new Vector4(color.R, color.G, color.B, MathF.Max(color.A, 1e-3f)), ShaderUniformDataType.Vec4);
+    }
+
+    private void Set(int location, Vector3 value) => SetShaderValue(Shader, location, value, ShaderUniformDataType.Vec3);
+
+    public static Color ToColor(EngineColor c)
+    {
+        EngineColor k = c.Clamped;
+        return new Color((byte)(k.R * 255f + 0.5f), (byte)(k.G * 255f + 0.5f), (byte)(k.B * 255f + 0.5f), (byte)(k.A * 255f + 0.5f));
+    }
+
+    public void Dispose()
+    {
+        // Not UnloadMaterial: it would also unload the textures last bound to the map, which belong to the texture cache.
+        MemFree(_material.Maps);
+        if (IsLit) UnloadShader(Shader);
+    }
+}

@@ -1,0 +1,127 @@
+using Engine.Hosting;
+using Engine.Rendering;
+using Raylib_cs;
+using static Raylib_cs.Raylib;
+using EngineRenderTexture = Engine.Rendering.RenderTexture;
+
+namespace Desktop.Rendering;
+
+/// <summary>
+/// Draws a world's cameras in depth order. A camera with a target texture draws into it first; a
+/// full-screen camera draws straight to the screen; an inset camera (a smaller viewport rect)
+/// draws into an offscreen picture of its own size, which is then laid into its rectangle, so its
+/// depth and clear never touch the main view. Each camera pass: clear, sky, meshes, sprites,
+/// particles, transparent meshes, debug lines.
+/// </summary>
+internal sealed class SceneRenderer : IDisposable
+{
+    private readonly World _world;
+    private readonly TextureCache _textures;
+    private readonly MeshPass _meshes;
+    private readonly SkyRenderer _sky;
+    private readonly ParticleRenderer _particles;
+    private readonly SpritePass _sprites;
+    private readonly CameraPass _pass = new();
+    private readonly LightingState _lighting = new();
+    private readonly List<Camera> _order = new();
+    private readonly Dictionary<Camera, EngineRenderTexture> _insets = new();
+
+    public SceneRenderer(World world, MeshCache meshes, TextureCache textures)
+    {
+        _world = world;
+        _textures = textures;
+        _meshes = new MeshPass(meshes, textures, world.Log);
+        _sky = new SkyRenderer(meshes);
+        _particles = new ParticleRenderer();
+        _sprites = new SpritePass(textures);
+    }
+
+    public int DrawCalls => _meshes.DrawCalls;
+
+    public int StaticBatchCount => _meshes.StaticBatchList.Count;
+
+    /// <summary>Draws every enabled camera; call between BeginDrawing and the interface pass.</summary>
+    public void Draw()
+    {
+        RenderingSystem rendering = _world.Rendering;
+        int screenWidth = GetRenderWidth(), screenHeight = GetRenderHeight();
+        ClearBackground(Color.Black);
+        _meshes.Prepare(rendering);
+        rendering.GetCamerasInDrawOrder(_order);
+        if (_insets.Count > _order.Count) ForgetDestroyedInsets();
+        foreach (Camera camera in _order)
+        {
+            if (camera.TargetTexture is not { } target) continue;
+            RenderTexture2D rt = _textures.Target(target);
+            Engine.Maths.Rect r = camera.PixelRect;
+            BeginTextureMode(rt);
+            DrawCamera(camera, (int)r.X, (int)r.Y, (int)r.Width, (int)r.Height, rt.Texture.Width, rt.Texture.Height);
+            EndTextureMode();
+        }
+        foreach (Camera camera in _order)
+        {
+            if (camera.TargetTexture is not null) continue;
+            Engine.Maths.Rect r = camera.PixelRect;
+            int w = (int)MathF.Round(r.Width), h = (int)MathF.Round(r.Height);
+            if (w <= 0 || h <= 0) continue;
+            if (w >= screenWidth && h >= screenHeight)
+            {
+                DrawCamera(camera, 0, 0, screenWidth, screenHeight, screenWidth, screenHeight);
+                continue;
+            }
+            DrawInset(camera, r, w, h, screenHeight);
+        }
+    }
+
+    private void DrawInset(Camera camera, Engine.Maths.Rect pixels, int width, int height, int screenHeight)
+    {
+        if (!_insets.TryGetValue(camera, out EngineRenderTexture? key))
+        {
+            key = new EngineRenderTexture(width, height, camera.Name + " inset");
+            _insets[camera] = key;
+        }
+        RenderTexture2D rt = _textures.Target(key, width, height);
+        BeginTextureMode(rt);
+        DrawCamera(camera, 0, 0, width, height, width, height);
+        EndTextureMode();
+        // The picture is stored bottom row first; a negative source height turns it upright.
+        var source = new Rectangle(0f, 0f, width, -height);
+        var dest = new Rectangle(pixels.X, screenHeight - pixels.Y - height, width, height);
+        DrawTexturePro(rt.Texture, source, dest, System.Numerics.Vector2.Zero, 0f, Color.White);
+    }
+
+    private void DrawCamera(Camera camera, int x, int y, int width, int height, int framebufferWidth, int framebufferHeight)
+    {
+        RenderingSystem rendering = _world.Rendering;
+        Sky? sky = camera.ClearFlags == CameraClearFlags.Skybox ? rendering.Sky : null;
+        bool clearColour = camera.ClearFlags is CameraClearFlags.Skybox or CameraClearFlags.SolidColor;
+        Engine.Maths.Color clear = clearColour ? camera.BackgroundColor : Engine.Maths.Color.Clear;
+        if (sky is not null) clear = sky.HorizonColor;
+        _pass.Begin(camera, x, y, width, height, clearColour, clear);
+        if (sky is not null) _sky.Draw(sky, camera);
+        ViewVolume volume = ViewVolume.Of(camera);
+        _lighting.Gather(rendering, camera.Transform.Position);
+        _meshes.DrawOpaque(camera, volume, _lighting);
+        _sprites.Draw(rendering, camera);
+        _particles.Draw(rendering, camera, volume);
+        _meshes.DrawTransparent();
+        DebugLineRenderer.Draw(rendering);
+        _pass.End(framebufferWidth, framebufferHeight);
+    }
+
+    private void ForgetDestroyedInsets()
+    {
+        foreach (Camera c in _insets.Keys.ToArray())
+        {
+            if (c.IsDestroyed) _insets.Remove(c);
+        }
+    }
+
+    public void Dispose()
+    {
+        _sprites.Dispose();
+        _particles.Dispose();
+        _sky.Dispose();
+        _meshes.Dispose();
+    }
+}

@@ -1,0 +1,34 @@
+namespace Engine.Platform;
+
+/// <summary>
+/// The addresses and identifiers the platform facilities use. Game code reads them from here and
+/// never writes them in; the defaults are placeholders for a build to replace.
+/// </summary>
+public sealed record PlatformSettings
+{
+    /// <summary>Identifier handed to the push service's initialisation.</summary>
+    public string PushApplicationId { get; init; } = "prankhouse-push";
+
+    /// <summary>Identifier of the advertising account.</summary>
+    public string AdvertisingApplicationId { get; init; } = "prankhouse-ads";
+
+    /// <summary>The game's store page; "{0}" is replaced by the application identifier.</summary>
+    public string StorePageUrl { get; init; } = "https://www.example.com/store/{0}";
+
+    public string PrivacyPolicyUrl { get; init; } = "https://www.example.com/privacy";
+
+    /// <summary>The promoted game's store link.</summary>
+    public string CrossPromotionUrl { get; init; } = "https://www.example.com/more-games";
+
+    /// <summary>Further named addresses (social pages and the like), looked up with <see cref="Link"/>.</summary>
+    public IReadOnlyDictionary<string, string> Links { get; init; } = new Dictionary<string, string>(StringComparer.Ordinal);
+
+    /// <summary>The language localization falls back to.</summary>
+    public string DefaultLanguage { get; init; } = "English";
+
+    /// <summary>The store page for an application identifier.</summary>
+    public string StorePageFor(string applicationIdentifier) => string.Format(System.Globalization.CultureInfo.InvariantCulture, StorePageUrl, Uri.EscapeDataString(applicationIdentifier));
+
+    /// <summary>A named address from <see cref="Links"/>, or the empty string (which links refuse) when it is not set.</summary>
+    public string Link(string name) => Links.TryGetValue(name, out string? url) ? url : "";
+}

@@ -1,0 +1,90 @@
+using System.Diagnostics;
+using Engine.Hosting;
+using Engine.Platform;
+
+namespace Engine.Tests.Platform;
+
+public class LinkTests
+{
+    [Theory]
+    [InlineData("ftp://files.example.com/game.zip")]
+    [InlineData("file:///etc/passwd")]
+    [InlineData("javascript:alert(1)")]
+    [InlineData("mailto:someone@example.com")]
+    [InlineData("www.example.com/privacy")]
+    [InlineData("/relative/path")]
+    [InlineData("")]
+    [InlineData("https://")]
+    [InlineData("https://example.com/a b")]
+    [InlineData("https://example.com/\nerror: forged line")]
+    public void A_link_that_is_not_an_absolute_http_or_https_address_is_refused_and_logged(string url)
+    {
+        using var host = new HeadlessHost();
+        var links = (RecordingLinks)host.World.Services.Links;
+
+        Assert.False(host.World.Services.Links.Open(url));
+
+        Assert.Empty(links.Opened);
+        string warning = Assert.Single(host.Capture.Messages(LogLevel.Warning));
+        Assert.StartsWith("Refused to open link", warning);
+        Assert.DoesNotContain('\n', warning);
+    }
+
+    [Theory]
+    [InlineData("https://www.example.com/privacy")]
+    [InlineData("http://example.com/store?id=com.prankhouse.game&x=1")]
+    public void An_http_or_https_address_opens(string url)
+    {
+        using var host = new HeadlessHost();
+
+        Assert.True(host.World.Services.Links.Open(url));
+
+        Assert.Equal(new[] { new Uri(url).AbsoluteUri }, ((RecordingLinks)host.World.Services.Links).Opened);
+        Assert.Empty(host.Capture.Messages(LogLevel.Warning));
+    }
+
+    [Fact]
+    public void The_desktop_opener_gets_the_address_as_one_argument_and_no_shell()
+    {
+        var log = new Log();
+        var started = new List<ProcessStartInfo>();
+        var links = new DesktopLinks(log, start => { started.Add(start); return true; });
+
+        const string url = "https://example.com/page?a=1&b=$(reboot);x|y";
+        Assert.True(links.Open(url));
+        Assert.False(links.Open("file:///bin/sh"));
+
+        ProcessStartInfo only = Assert.Single(started);
+        Assert.False(only.UseShellExecute);
+        Assert.Equal(new Uri(url).AbsoluteUri, only.ArgumentList[^1]);
+        Assert.DoesNotContain(only.FileName, new[] { "sh", "bash", "cmd.exe", "powershell" });
+        Assert.Equal(1, log.WarningCount);
+    }
+
+    [Fact]
+    public void A_launch_failure_is_a_warning_and_false()
+    {
+        var log = new Log();
+        var capture = new CaptureLogSink();
+        log.AddSink(capture);
+        var links = new DesktopLinks(log, _ => throw new System.ComponentModel.Win32Exception(2, "No such file"));
+
+        Assert.False(links.Open("https://example.com"));
+        Assert.Contains(capture.Messages(LogLevel.Warning), m => m.Contains("No such file"));
+    }
+
+    [Fact]
+    public void Addresses_come_from_the_settings()
+    {
+        var settings = new PlatformSettings
+        {
+            StorePageUrl = "https://store.example.com/app/{0}",
+            Links = new Dictionary<string, string> { ["Facebook"] = "https://facebook.example.com/page" },
+        };
+
+        Assert.Equal("https://store.example.com/app/com.prankhouse.game", settings.StorePageFor("com.prankhouse.game"));
+        Assert.Equal("https://facebook.example.com/page", settings.Link("Facebook"));
+        // An address nobody set is empty, which every link facility refuses.
+        Assert.Equal("", settings.Link("Instagram"));
+    }
+}
