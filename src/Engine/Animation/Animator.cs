@@ -131,15 +131,20 @@ public sealed partial class Animator : Component, IAnimated
     {
         ParameterValue[] values = _values;
         double normalized = Normalized(_current!, _time);
-        foreach (AnimatorTransition t in _controller!.AnyStateTransitions)
+        // Indexed loops: enumerating a read-only list through its interface would allocate every frame.
+        IReadOnlyList<AnimatorTransition> any = _controller!.AnyStateTransitions;
+        for (int i = 0; i < any.Count; i++)
         {
+            AnimatorTransition t = any[i];
             if (ReferenceEquals(t.Destination, _current) && !t.CanTransitionToSelf) continue;
             if (!t.CanTake(values, normalized)) continue;
             Take(t);
             return;
         }
-        foreach (AnimatorTransition t in _current!.Transitions)
+        IReadOnlyList<AnimatorTransition> own = _current!.Transitions;
+        for (int i = 0; i < own.Count; i++)
         {
+            AnimatorTransition t = own[i];
             if (!t.CanTake(values, normalized)) continue;
             Take(t);
             return;
@@ -196,7 +201,8 @@ public sealed partial class Animator : Component, IAnimated
                 continue;
             }
             var info = new AnimatorStateInfo(n.State, n.NormalizedTime);
-            foreach (StateMachineBehaviour b in n.State.Behaviours) Notify(b, n.Kind, info);
+            IReadOnlyList<StateMachineBehaviour> behaviours = n.State.Behaviours;
+            for (int b = 0; b < behaviours.Count; b++) Notify(behaviours[b], n.Kind, info);
             if (n.Kind == NoticeKind.Exit) NotifyExited(info);
         }
         _notices.Clear();

@@ -79,9 +79,9 @@ internal sealed class ClipDriver
         if (events.Count == 0 || to <= from) return;
         if (!clip.Loop)
         {
-            foreach (AnimationEvent e in events)
+            for (int i = 0; i < events.Count; i++)
             {
-                if (e.Time > from && e.Time <= to) into.Add(e);
+                if (events[i].Time > from && events[i].Time <= to) into.Add(events[i]);
             }
             return;
         }
@@ -90,10 +90,10 @@ internal sealed class ClipDriver
         long first = Math.Max((long)Math.Floor(Math.Max(from, 0.0) / length), last - MaxPassesPerFrame + 1);
         for (long pass = first; pass <= last; pass++)
         {
-            foreach (AnimationEvent e in events)
+            for (int i = 0; i < events.Count; i++)
             {
-                double at = pass * length + e.Time;
-                if (at > from && at <= to) into.Add(e);
+                double at = pass * length + events[i].Time;
+                if (at > from && at <= to) into.Add(events[i]);
             }
         }
     }

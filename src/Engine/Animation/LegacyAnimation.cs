@@ -49,12 +49,25 @@ public sealed class LegacyAnimation : Component, IAnimated
     /// <summary>Adds a clip, replacing one of the same name.</summary>
     public void AddClip(AnimationClip clip)
     {
-        int index = _clips.FindIndex(c => c.Name == clip.Name);
+        int index = IndexOf(clip.Name);
         if (index >= 0) _clips[index] = clip;
         else _clips.Add(clip);
     }
 
-    public AnimationClip? GetClip(string name) => _clips.Find(c => c.Name == name);
+    public AnimationClip? GetClip(string name)
+    {
+        int index = IndexOf(name);
+        return index >= 0 ? _clips[index] : null;
+    }
+
+    private int IndexOf(string name)
+    {
+        for (int i = 0; i < _clips.Count; i++)
+        {
+            if (_clips[i].Name == name) return i;
+        }
+        return -1;
+    }
 
     /// <summary>Plays the default clip from its start; false when there is none.</summary>
     public bool Play() => Clip is not null && Begin(Clip);

@@ -166,7 +166,12 @@ public sealed partial class World
             _timedDestroys.Add((target, Clock.FrameTime + delaySeconds));
             return;
         }
-        // Asked between frames (by a host or a test), it still waits for the end of the next frame.
+        // Between frames (a host or a test) the end of the frame has already come: destroy now.
+        if (!InFrame)
+        {
+            DestroyNow(target);
+            return;
+        }
         _destroyQueue.Add(target);
     }
 

@@ -7,7 +7,12 @@ namespace Engine.Interface;
 /// </summary>
 public class Button : Selectable, IPointerClickHandler
 {
+    /// <summary>The pointer id of presses made with <see cref="SetExternalPress"/>.</summary>
+    public const int ExternalPointerId = -2;
+
     private bool _releasedWhilePressed;
+    private bool _externalHeld;
+    private PointerEventData? _externalData;
 
     public WidgetEvent OnClick { get; } = new();
 
@@ -34,5 +39,33 @@ public class Button : Selectable, IPointerClickHandler
         // Only a press this button accepted can click it: one that went down while it was not interactable cannot.
         if (_releasedWhilePressed && IsInteractable()) OnClick.Invoke();
         _releasedWhilePressed = false;
+    }
+
+    /// <summary>
+    /// Host side: holds or lets go of the button from a key (Shift for a sprint button), raising
+    /// <see cref="PointerDown"/> and <see cref="PointerUp"/> as a finger would, never a click.
+    /// A hold is ignored while the button is hidden, disabled, not interactable or already pressed,
+    /// and hiding the button lets go of it.
+    /// </summary>
+    public void SetExternalPress(bool held)
+    {
+        if (held == _externalHeld) return;
+        _externalData ??= new PointerEventData(ExternalPointerId);
+        if (held)
+        {
+            if (!IsActiveAndEnabled || IsPressed || !IsInteractable()) return;
+            _externalHeld = true;
+            OnPointerDown(_externalData);
+            return;
+        }
+        _externalHeld = false;
+        OnPointerUp(_externalData);
+        _releasedWhilePressed = false;
+    }
+
+    internal override void EngineDisable()
+    {
+        base.EngineDisable();
+        if (_externalHeld) SetExternalPress(false);
     }
 }

@@ -14,7 +14,18 @@ public sealed class Canvas : Component
     private readonly List<Graphic> _graphics = new(32);
 
     /// <summary>Higher draws later, on top, and takes pointers first.</summary>
-    public int SortOrder { get; set; }
+    public int SortOrder
+    {
+        get => _sortOrder;
+        set
+        {
+            if (_sortOrder == value) return;
+            _sortOrder = value;
+            World.Interface.MarkDrawListsDirty();
+        }
+    }
+
+    private int _sortOrder;
 
     internal long Sequence { get; private set; }
 
@@ -54,6 +65,8 @@ public sealed class Canvas : Component
 
     internal override void EngineEnable()
     {
+        // The canvas's rectangle is the root its widgets lay out in.
+        if (GameObject.GetComponent<RectTransform>() is null) GameObject.AddComponent<RectTransform>();
         if (Sequence == 0) Sequence = World.Interface.NextSequence();
         World.Interface.AddCanvas(this);
     }
@@ -64,5 +77,12 @@ public sealed class Canvas : Component
         _graphics.Clear();
     }
 
-    internal override void EngineDestroy() => EngineDisable();
+    internal override void EngineDestroy()
+    {
+        EngineDisable();
+        RectTransform.LayoutChanged();
+    }
+
+    // A canvas added or removed changes which rectangles are canvas roots.
+    public Canvas() => RectTransform.LayoutChanged();
 }

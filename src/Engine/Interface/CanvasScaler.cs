@@ -19,21 +19,31 @@ public sealed class CanvasScaler : Component
         ScaleWithScreenSize,
     }
 
-    public ScaleMode UiScaleMode { get; set; } = ScaleMode.ScaleWithScreenSize;
+    private ScaleMode _mode = ScaleMode.ScaleWithScreenSize;
+    private Vector2 _reference = new(800f, 600f);
+    private float _match;
+    private float _constant = 1f;
+
+    // Every setting changes the canvas's scale, so each one marks cached layout stale.
+    public CanvasScaler() => RectTransform.LayoutChanged();
+
+    public ScaleMode UiScaleMode { get => _mode; set { _mode = value; RectTransform.LayoutChanged(); } }
 
     /// <summary>The screen size, in pixels, the layout was authored for.</summary>
-    public Vector2 ReferenceResolution { get; set; } = new(800f, 600f);
+    public Vector2 ReferenceResolution { get => _reference; set { _reference = value; RectTransform.LayoutChanged(); } }
 
     /// <summary>0 follows the width, 1 the height, values between blend them.</summary>
-    public float MatchWidthOrHeight { get; set; }
+    public float MatchWidthOrHeight { get => _match; set { _match = value; RectTransform.LayoutChanged(); } }
 
-    public float ConstantScaleFactor { get; set; } = 1f;
+    public float ConstantScaleFactor { get => _constant; set { _constant = value; RectTransform.LayoutChanged(); } }
+
+    internal override void EngineDestroy() => RectTransform.LayoutChanged();
 
     /// <summary>The factor for a screen of this size, in screen pixels per canvas unit.</summary>
     public float ScaleFactorFor(Vector2 screenSize)
     {
-        if (UiScaleMode == ScaleMode.ConstantPixelSize || ReferenceResolution.X <= 0f || ReferenceResolution.Y <= 0f)
-            return ConstantScaleFactor > 0f ? ConstantScaleFactor : 1f;
+        if (_mode == ScaleMode.ConstantPixelSize || _reference.X <= 0f || _reference.Y <= 0f)
+            return _constant > 0f ? _constant : 1f;
         if (screenSize.X <= 0f || screenSize.Y <= 0f) return 1f;
         float match = Maths.Mathf.Clamp01(MatchWidthOrHeight);
         float logWidth = MathF.Log2(screenSize.X / ReferenceResolution.X);

@@ -55,4 +55,8 @@ public abstract class Graphic : Component
 
     /// <summary>Whether a point on screen hits this graphic; an image may refine this (filled amount, etc.).</summary>
     internal virtual bool HitTest(System.Numerics.Vector2 screenPoint) => RectTransform.ContainsScreenPoint(screenPoint);
+
+    internal override void EngineEnable() => World.Interface.MarkDrawListsDirty();
+
+    internal override void EngineDisable() => World.Interface.MarkDrawListsDirty();
 }

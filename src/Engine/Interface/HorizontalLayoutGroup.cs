@@ -36,9 +36,11 @@ public sealed class HorizontalLayoutGroup : Component, ILayoutController
         if (!IsActiveAndEnabled) return;
         RectTransform own = GameObject.GetComponent<RectTransform>() ?? GameObject.AddComponent<RectTransform>();
         _children.Clear();
-        foreach (Transform child in Transform.Children)
+        IReadOnlyList<Transform> children = Transform.Children;
+        for (int i = 0; i < children.Count; i++)
         {
-            if (child.GameObject.ActiveSelf && child.GameObject.GetComponent<RectTransform>() is { } rect) _children.Add(rect);
+            GameObject child = children[i].GameObject;
+            if (child.ActiveSelf && child.GetComponent<RectTransform>() is { } rect) _children.Add(rect);
         }
 
         float rowWidth = Padding.Left + Padding.Right + Spacing * Math.Max(0, _children.Count - 1);

@@ -89,4 +89,17 @@ public sealed class Image : Graphic
             return new Rect((1f - w) * 0.5f, 0f, w, 1f);
         }
     }
+
+    /// <summary>
+    /// The part of the rectangle to draw, as a polygon in its unit square (0..1, origin bottom
+    /// left, y up); draw it as a fan from the first point, sampling the sprite at the same
+    /// coordinates. The whole square unless the image is filled; no points at a fill of 0.
+    /// <paramref name="points"/> needs room for 8. Returns the number of points written.
+    /// </summary>
+    public int GetFilledPolygon(Span<Vector2> points)
+    {
+        if (points.Length < ImageFill.MaxPoints) throw new ArgumentException("Room for 8 points is needed.", nameof(points));
+        float amount = Type == ImageType.Filled ? _fillAmount : 1f;
+        return ImageFill.Polygon(FillMethod, FillOrigin, FillClockwise, amount, points);
+    }
 }

@@ -15,7 +15,9 @@ public sealed class InterfaceSystem
 {
     private readonly List<Canvas> _canvases = new(8);
     private readonly List<Canvas> _rootCanvases = new(8);
-    private readonly List<Selectable> _selectables = new(32);
+    private readonly List<ImmediateGuiComponent> _guis = new(4);
+    private ImmediateGuiComponent[] _guiSnapshot = new ImmediateGuiComponent[4];
+    private bool _drawListsDirty = true;
     private readonly EventSystem _events;
     private long _sequence;
 
@@ -34,6 +36,9 @@ public sealed class InterfaceSystem
 
     /// <summary>Sprites registered by name for this world.</summary>
     public SpriteLibrary Sprites { get; }
+
+    /// <summary>Measures text for wrapping and best fit; the host sets one backed by its font.</summary>
+    public ITextMeasurer TextMeasurer { get; set; } = new EstimatedTextMeasurer();
 
     /// <summary>Root canvases in draw order (sort order, then creation), as of the last layout pass.</summary>
     public IReadOnlyList<Canvas> Canvases => _rootCanvases;
@@ -79,20 +84,18 @@ public sealed class InterfaceSystem
     internal void AddCanvas(Canvas canvas)
     {
         if (!_canvases.Contains(canvas)) _canvases.Add(canvas);
+        _drawListsDirty = true;
     }
 
     internal void RemoveCanvas(Canvas canvas)
     {
         _canvases.Remove(canvas);
         _rootCanvases.Remove(canvas);
+        _drawListsDirty = true;
     }
 
-    internal void AddSelectable(Selectable selectable)
-    {
-        if (!_selectables.Contains(selectable)) _selectables.Add(selectable);
-    }
-
-    internal void RemoveSelectable(Selectable selectable) => _selectables.Remove(selectable);
+    /// <summary>Something that changes what is drawn or hit (a graphic, group or canvas enabled or disabled, a group's settings) happened since the last pass.</summary>
+    internal void MarkDrawListsDirty() => _drawListsDirty = true;
 
     /// <summary>The text input being edited, if any.</summary>
     public InputField? FocusedInputField { get; private set; }
@@ -120,7 +123,9 @@ public sealed class InterfaceSystem
     {
         // Platform callbacks (an advert closed) arrive with the input, as the system's events do.
         World.Services.DispatchCallbacks();
-        UpdateLayout();
+        // Pointers are hit-tested against what the host drew, the lists of the last interface
+        // phase, unless widgets came or went since then (a scene switch, a test building a screen).
+        if (_drawListsDirty) UpdateLayout();
         // Typing comes before pointers: keys typed in the frame of a press elsewhere still reach the field that press unfocuses.
         FocusedInputField?.ProcessTyping(World.Input);
         _events.Process(World.Input);
@@ -140,6 +145,7 @@ public sealed class InterfaceSystem
     /// </summary>
     public void UpdateLayout()
     {
+        _drawListsDirty = false;
         _rootCanvases.Clear();
         foreach (Canvas c in _canvases)
         {
@@ -149,84 +155,89 @@ public sealed class InterfaceSystem
         foreach (Canvas canvas in _rootCanvases)
         {
             canvas.GraphicList.Clear();
-            Collect(canvas, canvas.Transform, 1f, true);
+            Collect(canvas, canvas.Transform, new GroupState(1f, true, true));
         }
-        for (int i = 0; i < _selectables.Count; i++) _selectables[i].RefreshTint();
     }
 
-    private void Collect(Canvas canvas, Transform node, float alpha, bool blocks)
+    /// <summary>What the canvas groups above a node allow.</summary>
+    private readonly record struct GroupState(float Alpha, bool Blocks, bool Interactable);
+
+    private static void Collect(Canvas canvas, Transform node, GroupState state)
     {
         GameObject o = node.GameObject;
         if (!o.ActiveSelf) return;
         IReadOnlyList<Component> components = o.Components;
-        for (int i = 0; i < components.Count; i++)
+        // Groups first, so a group applies to the graphics and selectables on its own object too.
+        // Index 0 is always the object's transform.
+        for (int i = 1; i < components.Count; i++)
         {
-            Component c = components[i];
-            if (!c.Enabled || c.IsDestroyed) continue;
-            if (c is CanvasGroup group)
+            if (components[i] is CanvasGroup group && group.Enabled && !group.IsDestroyed)
             {
-                if (group.IgnoreParentGroups)
-                {
-                    alpha = 1f;
-                    blocks = true;
-                }
-                alpha *= group.Alpha;
-                blocks &= group.BlocksRaycasts;
-            }
-            else if (c is ILayoutController layout)
-            {
-                layout.ApplyLayout();
+                if (group.IgnoreParentGroups) state = new GroupState(1f, true, true);
+                state = new GroupState(state.Alpha * group.Alpha, state.Blocks && group.BlocksRaycasts, state.Interactable && group.Interactable);
             }
         }
-        for (int i = 0; i < components.Count; i++)
+        for (int i = 1; i < components.Count; i++)
         {
-            if (components[i] is Graphic g && g.Enabled && !g.IsDestroyed)
+            Component c = components[i];
+            if (c is RectTransform || !c.Enabled || c.IsDestroyed) continue;
+            switch (c)
             {
-                g.Canvas = canvas;
-                g.GroupAlpha = alpha;
-                g.GroupBlocksRaycasts = blocks;
-                g.DrawIndex = canvas.GraphicList.Count;
-                canvas.GraphicList.Add(g);
+                case Graphic g:
+                    g.Canvas = canvas;
+                    g.GroupAlpha = state.Alpha;
+                    g.GroupBlocksRaycasts = state.Blocks;
+                    g.DrawIndex = canvas.GraphicList.Count;
+                    canvas.GraphicList.Add(g);
+                    break;
+                case Selectable s:
+                    s.RefreshTint(state.Interactable);
+                    break;
+                case ILayoutController layout:
+                    layout.ApplyLayout();
+                    break;
             }
         }
         IReadOnlyList<Transform> children = node.Children;
-        for (int i = 0; i < children.Count; i++) Collect(canvas, children[i], alpha, blocks);
+        for (int i = 0; i < children.Count; i++) Collect(canvas, children[i], state);
     }
 
-    private void RunImmediatePass()
+    internal void AddImmediateGui(ImmediateGuiComponent gui)
+    {
+        if (gui.GuiSequence == 0) gui.GuiSequence = NextSequence();
+        if (_guis.Contains(gui)) return;
+        int at = _guis.Count;
+        while (at > 0 && _guis[at - 1].GuiSequence > gui.GuiSequence) at--;
+        _guis.Insert(at, gui);
+    }
+
+    internal void RemoveImmediateGui(ImmediateGuiComponent gui) => _guis.Remove(gui);
+
+    internal void RunImmediatePass()
     {
         Gui.BeginFrame();
-        VisitImmediate(World.Scenes.ActiveScene.RootObjects);
-        VisitImmediate(World.Scenes.Persistent.RootObjects);
-    }
-
-    private void VisitImmediate(IReadOnlyList<GameObject> roots)
-    {
-        for (int i = 0; i < roots.Count; i++) VisitImmediate(roots[i]);
-    }
-
-    private void VisitImmediate(GameObject o)
-    {
-        if (!o.ActiveSelf || o.IsDestroyed) return;
-        IReadOnlyList<Component> components = o.Components;
-        for (int i = 0; i < components.Count; i++)
+        // A pass may enable or disable others; this frame runs the ones enabled when it began.
+        if (_guiSnapshot.Length < _guis.Count) _guiSnapshot = new ImmediateGuiComponent[_guis.Count * 2];
+        int count = _guis.Count;
+        _guis.CopyTo(_guiSnapshot);
+        for (int i = 0; i < count; i++)
         {
-            if (components[i] is IImmediateGui gui && components[i].Enabled && !components[i].IsDestroyed) RunImmediate(components[i], gui);
+            ImmediateGuiComponent gui = _guiSnapshot[i];
+            _guiSnapshot[i] = null!;
+            if (gui.IsActiveAndEnabled) RunImmediate(gui);
         }
-        IReadOnlyList<Transform> children = o.Transform.Children;
-        for (int i = 0; i < children.Count; i++) VisitImmediate(children[i].GameObject);
     }
 
-    private void RunImmediate(Component owner, IImmediateGui gui)
+    private void RunImmediate(ImmediateGuiComponent gui)
     {
         Gui.BeginComponent();
         try
         {
-            gui.OnImmediateGui(Gui);
+            gui.RunImmediateGui(Gui);
         }
         catch (Exception ex)
         {
-            World.Log.Error($"{ex.GetType().Name} in {owner.GetType().Name}.OnImmediateGui on '{owner.GameObject.Name}': {ex.Message}\n{ex.StackTrace}");
+            World.Log.Error($"{ex.GetType().Name} in {gui.GetType().Name}.OnImmediateGui on '{gui.GameObject.Name}': {ex.Message}\n{ex.StackTrace}");
         }
     }
 }

@@ -24,12 +24,22 @@ public sealed class RectTransform : Component
     private Vector2 _pivot = new(0.5f, 0.5f);
     private Vector2 _sizeDelta = new(100f, 100f);
 
-    public Vector2 AnchorMin { get => _anchorMin; set => _anchorMin = value; }
+    private static int s_layoutChanges;
+    private (int Changes, long TransformVersion, int Width, int Height) _cacheKey = (-1, -1, 0, 0);
+    private Vector2 _cachedSize;
+    private Matrix3x2 _cachedToCanvas;
+    private Matrix3x2 _cachedToScreen;
+    private Matrix3x2 _cachedFromScreen;
+    private bool _cachedInvertible;
 
-    public Vector2 AnchorMax { get => _anchorMax; set => _anchorMax = value; }
+    public RectTransform() => LayoutChanged();
+
+    public Vector2 AnchorMin { get => _anchorMin; set => Set(ref _anchorMin, value); }
+
+    public Vector2 AnchorMax { get => _anchorMax; set => Set(ref _anchorMax, value); }
 
     /// <summary>The point, 0..1 in each axis of the rectangle, that rotation and scale turn around and the position places.</summary>
-    public Vector2 Pivot { get => _pivot; set => _pivot = value; }
+    public Vector2 Pivot { get => _pivot; set => Set(ref _pivot, value); }
 
     /// <summary>The pivot's offset from the anchors' reference point, in canvas units (the transform's local x and y).</summary>
     public Vector2 AnchoredPosition
@@ -42,29 +52,30 @@ public sealed class RectTransform : Component
         set
         {
             Vector3 p = Transform.LocalPosition;
-            Transform.LocalPosition = new Vector3(value.X, value.Y, p.Z);
+            // Writing an unchanged position would still mark the transform moved and drop cached layout.
+            if (p.X != value.X || p.Y != value.Y) Transform.LocalPosition = new Vector3(value.X, value.Y, p.Z);
         }
     }
 
     /// <summary>The rectangle's size minus the anchor box's size; with equal anchors it is the size itself.</summary>
-    public Vector2 SizeDelta { get => _sizeDelta; set => _sizeDelta = value; }
+    public Vector2 SizeDelta { get => _sizeDelta; set => Set(ref _sizeDelta, value); }
 
     /// <summary>Stretches to fill the parent: anchors (0,0)-(1,1), no offset, no size delta.</summary>
     public void StretchToParent()
     {
-        _anchorMin = Vector2.Zero;
-        _anchorMax = Vector2.One;
-        _sizeDelta = Vector2.Zero;
+        AnchorMin = Vector2.Zero;
+        AnchorMax = Vector2.One;
+        SizeDelta = Vector2.Zero;
         AnchoredPosition = Vector2.Zero;
     }
 
     /// <summary>Anchors and pivot at one point of the parent (for example (0.5,0.5) centre, (0,1) top left), with this size.</summary>
     public void Place(Vector2 anchor, Vector2 anchoredPosition, Vector2 size, Vector2? pivot = null)
     {
-        _anchorMin = anchor;
-        _anchorMax = anchor;
-        _pivot = pivot ?? anchor;
-        _sizeDelta = size;
+        AnchorMin = anchor;
+        AnchorMax = anchor;
+        Pivot = pivot ?? anchor;
+        SizeDelta = size;
         AnchoredPosition = anchoredPosition;
     }
 
@@ -100,10 +111,8 @@ public sealed class RectTransform : Component
     {
         get
         {
-            if (IsCanvasRoot(out Canvas? canvas)) return canvas!.CanvasSize;
-            RectTransform? parent = ParentRect;
-            Vector2 parentSize = parent?.Size ?? Vector2.Zero;
-            return (_anchorMax - _anchorMin) * parentSize + _sizeDelta;
+            Validate();
+            return _cachedSize;
         }
     }
 
@@ -112,18 +121,8 @@ public sealed class RectTransform : Component
     {
         get
         {
-            if (IsCanvasRoot(out Canvas? canvas))
-            {
-                Vector2 size = canvas!.CanvasSize;
-                return Matrix3x2.CreateTranslation(_pivot * size);
-            }
-            RectTransform? parent = ParentRect;
-            if (parent is null) return Own(Vector2.Zero);
-            Rect parentRect = parent.Rect;
-            Vector2 anchorLow = parentRect.Position + _anchorMin * parentRect.Size;
-            Vector2 anchorHigh = parentRect.Position + _anchorMax * parentRect.Size;
-            Vector2 reference = anchorLow + (anchorHigh - anchorLow) * _pivot;
-            return Own(reference) * parent.LocalToCanvas;
+            Validate();
+            return _cachedToCanvas;
         }
     }
 
@@ -132,9 +131,8 @@ public sealed class RectTransform : Component
     {
         get
         {
-            Canvas? canvas = RootCanvas;
-            Matrix3x2 toScreen = canvas is null ? Matrix3x2.Identity : canvas.CanvasToScreen;
-            return LocalToCanvas * toScreen;
+            Validate();
+            return _cachedToScreen;
         }
     }
 
@@ -191,13 +189,9 @@ public sealed class RectTransform : Component
     /// <summary>A screen point (pixels, top left origin) in this rectangle's local space; false when the scale is zero.</summary>
     public bool ScreenToLocal(Vector2 screenPoint, out Vector2 local)
     {
-        if (!Matrix3x2.Invert(LocalToScreen, out Matrix3x2 inverse))
-        {
-            local = default;
-            return false;
-        }
-        local = Vector2.Transform(screenPoint, inverse);
-        return true;
+        Validate();
+        local = _cachedInvertible ? Vector2.Transform(screenPoint, _cachedFromScreen) : default;
+        return _cachedInvertible;
     }
 
     /// <summary>True when the screen point lies on the rectangle as drawn (rotation and scale included).</summary>
@@ -213,6 +207,55 @@ public sealed class RectTransform : Component
         Vector2 localOffset = Vector2.TransformNormal(screenPoint - current, inverse);
         AnchoredPosition += Vector2.TransformNormal(localOffset, OwnRotationScale());
     }
+
+    /// <summary>Marks every cached layout stale: anchors, pivot or size changed somewhere, or a canvas or rect transform came or went.</summary>
+    internal static void LayoutChanged() => Interlocked.Increment(ref s_layoutChanges);
+
+    private void Set(ref Vector2 field, Vector2 value)
+    {
+        if (field == value) return;
+        field = value;
+        LayoutChanged();
+    }
+
+    // Layout is cached per rectangle and recomputed when anything it depends on may have changed:
+    // a layout setting anywhere, this transform or an ancestor's (the transform's version covers
+    // both), or the screen size. Reads within a settled frame cost a comparison.
+    private void Validate()
+    {
+        var key = (Volatile.Read(ref s_layoutChanges), Transform.Version, World.Screen.Width, World.Screen.Height);
+        if (key == _cacheKey) return;
+        if (IsCanvasRoot(out Canvas? canvas))
+        {
+            _cachedSize = canvas!.CanvasSize;
+            _cachedToCanvas = Matrix3x2.CreateTranslation(_pivot * _cachedSize);
+        }
+        else
+        {
+            RectTransform? parent = ParentRect;
+            if (parent is null)
+            {
+                _cachedSize = _sizeDelta;
+                _cachedToCanvas = Own(Vector2.Zero);
+            }
+            else
+            {
+                Vector2 parentSize = parent.Size;
+                _cachedSize = (_anchorMax - _anchorMin) * parentSize + _sizeDelta;
+                Vector2 parentMin = -parent.Pivot * parentSize;
+                Vector2 anchorLow = parentMin + _anchorMin * parentSize;
+                Vector2 anchorHigh = parentMin + _anchorMax * parentSize;
+                Vector2 reference = anchorLow + (anchorHigh - anchorLow) * _pivot;
+                _cachedToCanvas = Own(reference) * parent.LocalToCanvas;
+            }
+        }
+        Canvas? root = RootCanvas;
+        _cachedToScreen = root is null ? _cachedToCanvas : _cachedToCanvas * root.CanvasToScreen;
+        _cachedInvertible = Matrix3x2.Invert(_cachedToScreen, out _cachedFromScreen);
+        _cacheKey = key;
+    }
+
+    internal override void EngineDestroy() => LayoutChanged();
 
     private Matrix3x2 Own(Vector2 reference) => OwnRotationScale() * Matrix3x2.CreateTranslation(reference + AnchoredPosition);
 

@@ -31,9 +31,10 @@ public abstract class Selectable : Component, IPointerDownHandler, IPointerUpHan
     public bool IsPressed { get; private set; }
 
     /// <summary>Own flag and every canvas group above allow interaction.</summary>
-    public bool IsInteractable()
+    public bool IsInteractable() => Interactable && GroupsAllowInteraction();
+
+    private bool GroupsAllowInteraction()
     {
-        if (!Interactable) return false;
         for (Transform? t = Transform; t is not null; t = t.Parent)
         {
             CanvasGroup? group = t.GameObject.GetComponent<CanvasGroup>();
@@ -58,8 +59,10 @@ public abstract class Selectable : Component, IPointerDownHandler, IPointerUpHan
         RefreshTint();
     }
 
-    /// <summary>Applies the state's tint to the target graphic; the interface phase calls it every frame.</summary>
-    internal void RefreshTint()
+    private void RefreshTint() => RefreshTint(GroupsAllowInteraction());
+
+    /// <summary>Applies the state's tint to the target graphic; the layout pass calls it with what the groups above allow.</summary>
+    internal void RefreshTint(bool groupsAllow)
     {
         Graphic? target = TargetGraphic ?? GetComponent<Graphic>();
         if (target is null) return;
@@ -68,14 +71,6 @@ public abstract class Selectable : Component, IPointerDownHandler, IPointerUpHan
             target.TransitionTint = Color.White;
             return;
         }
-        target.TransitionTint = !IsInteractable() ? Colors.Disabled : IsPressed ? Colors.Pressed : Colors.Normal;
+        target.TransitionTint = !(Interactable && groupsAllow) ? Colors.Disabled : IsPressed ? Colors.Pressed : Colors.Normal;
     }
-
-    internal override void EngineEnable() => World.Interface.AddSelectable(this);
-
-    // A press stays open while hidden: the event system ends it with a cancelled release at the
-    // next input phase, which is what lets a hidden sprint button stop the sprint.
-    internal override void EngineDisable() => World.Interface.RemoveSelectable(this);
-
-    internal override void EngineDestroy() => World.Interface.RemoveSelectable(this);
 }

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Engine.Interface;
 
 /// <summary>
@@ -48,4 +50,27 @@ public sealed class Text : Graphic
     public int MinSize { get; set; } = 10;
 
     public int MaxSize { get; set; } = 40;
+
+    private readonly TextLayout _layout = new();
+    private (string Value, int Size, FontStyle Style, TextAnchor Alignment, bool Wrap, float Spacing, bool BestFit, int Min, int Max, Vector2 Rect, ITextMeasurer? Measurer) _layoutKey;
+
+    /// <summary>
+    /// The lines to draw, wrapped and aligned in the current rectangle with the host's measurer,
+    /// recomputed only when the text, its settings or its rectangle's size change.
+    /// </summary>
+    public TextLayout Layout
+    {
+        get
+        {
+            ITextMeasurer measurer = World.Interface.TextMeasurer;
+            Vector2 size = RectTransform.Size;
+            var key = (_value, FontSize, FontStyle, Alignment, Wrap, LineSpacing, BestFit, MinSize, MaxSize, size, measurer);
+            if (key != _layoutKey || _layout.Lines.Count == 0)
+            {
+                TextLayoutEngine.Build(this, size, measurer, _layout);
+                _layoutKey = key;
+            }
+            return _layout;
+        }
+    }
 }

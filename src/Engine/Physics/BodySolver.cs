@@ -104,7 +104,8 @@ internal sealed class BodySolver
             bool woke = false;
             foreach (Collider c in _bodyColliders)
             {
-                if (c.Mover is not Rigidbody { IsSleeping: false }) continue;
+                // A body that has itself come to rest leans on sleepers as on the floor, so a settled pile can sleep as one.
+                if (c.Mover is not Rigidbody { IsSleeping: false, SleepSeconds: 0f }) continue;
                 _candidates.Clear();
                 var visitor = new CandidateVisitor(_candidates);
                 _physics.DynamicTree.Query(c.Shape.Bounds.Expanded(ContactMargin), ref visitor);
@@ -220,7 +221,7 @@ internal sealed class BodySolver
 
         int a = body.SolverIndex;
         int b = otherAwakeBody ? ((Rigidbody)other.Mover!).SolverIndex : KinematicState(other.Mover);
-        if (b != 0 && !otherAwakeBody) body.TouchesMover = true;
+        if (b != 0 && other.Mover is not Rigidbody { IsKinematic: false }) body.TouchesMover = true;
         float friction = 0.5f * (c.Friction + other.Friction);
         float restitution = MathF.Max(c.Bounciness, other.Bounciness);
         int first = _contactCount;

@@ -81,6 +81,9 @@ public sealed class CharacterController : Collider
         return CollisionFlags;
     }
 
+    /// <summary>Height of the point the capsule last stood on; a step is measured from it.</summary>
+    internal float SupportHeight { get; set; }
+
     internal Vector3 CapsuleCenter => Transform.Position + Vector3.Transform(Center, Transform.Rotation);
 
     /// <summary>Half the distance between the centres of the capsule's end spheres.</summary>

@@ -28,6 +28,8 @@ internal sealed class CharacterMotor
     private float _minGap;
     private float _walkableCos;
     private CollisionFlags _flags;
+    private float _supportLimit;
+    private float _support;
 
     private struct Hit
     {
@@ -49,6 +51,8 @@ internal sealed class CharacterMotor
         _moveLength = motion.Length();
         _moveDirection = _moveLength > 0f ? motion / _moveLength : Vector3.Zero;
         _hits.Clear();
+        // Standing on an edge must not let the capsule climb a wall by small edge-to-edge hops.
+        _supportLimit = controller.IsGrounded ? controller.SupportHeight + controller.StepOffset + Tolerance : float.PositiveInfinity;
 
         Vector3 start = controller.CapsuleCenter;
         Gather(start, _moveLength + controller.StepOffset + _gap + 0.1f);
@@ -74,6 +78,7 @@ internal sealed class CharacterMotor
             center = Passes(start, horizontal, vertical, 0f, out _);
         }
         if (vertical <= 0f && (_flags & CollisionFlags.Below) == 0 && GroundBelow(center)) _flags |= CollisionFlags.Below;
+        controller.SupportHeight = _support;
         return _flags;
     }
 
@@ -104,6 +109,7 @@ internal sealed class CharacterMotor
     private Vector3 Passes(Vector3 start, Vector3 horizontal, float vertical, float stepUp, out bool landedWalkable)
     {
         _flags = CollisionFlags.None;
+        _support = float.NegativeInfinity;
         landedWalkable = false;
         Vector3 position = start;
         float up = stepUp + MathF.Max(vertical, 0f);
@@ -173,15 +179,27 @@ internal sealed class CharacterMotor
             position += motion * t;
             if (hit.Collider is null) break;
             position = Touch(position, hit);
-            if (hit.Normal.Y >= _walkableCos)
+            // Landing on an edge: the contact normal leans, but the face under the edge may be walkable ground.
+            if (hit.Normal.Y >= _walkableCos || (hit.Point.Y <= _supportLimit && WalkableUnder(hit)))
             {
                 landedWalkable = true;
+                _support = hit.Point.Y;
                 break;
             }
             motion *= 1f - t;
             motion -= hit.Normal * Vector3.Dot(motion, hit.Normal);
         }
         return position;
+    }
+
+    private bool WalkableUnder(in Hit hit)
+    {
+        if (hit.Normal.Y <= 1e-3f) return false;
+        var level = new Vector3(hit.Normal.X, 0f, hit.Normal.Z);
+        Vector3 inward = level.LengthSquared() > 1e-10f ? -Vector3.Normalize(level) * 0.005f : Vector3.Zero;
+        Vector3 from = hit.Point + inward + Vectors.Up * 0.05f;
+        float t = RayTests.Cast(hit.Collider.Shape, from, Vectors.Down, 0.1f, out Vector3 surface);
+        return !float.IsPositiveInfinity(t) && surface.Y >= _walkableCos;
     }
 
     // Records the touch and backs off from the surface to a full skin.
@@ -239,8 +257,12 @@ internal sealed class CharacterMotor
         WorldShape shape = _controller.ShapeAt(position);
         foreach (Collider c in _candidates)
         {
-            float d = ContactGenerator.RoundDistance(shape, c.Shape, out Vector3 n, out _);
-            if (d <= 2f * _gap + Tolerance && n.Y > 1e-3f) return true;
+            float d = ContactGenerator.RoundDistance(shape, c.Shape, out Vector3 n, out Vector3 point);
+            if (d <= 2f * _gap + Tolerance && n.Y > 1e-3f)
+            {
+                _support = MathF.Max(_support, point.Y);
+                return true;
+            }
         }
         return false;
     }

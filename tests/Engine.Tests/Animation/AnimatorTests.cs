@@ -77,7 +77,7 @@ public class AnimatorTests
         int entered = host.World.Clock.FrameCount;
         host.Step(20);
         // Walk is 0.5 s with steps at 0.1 and 0.35; frames of 0.1 s cross them at 0.1, 0.4, 0.6, 0.9, ...
-        List<(string What, int Frame)> steps = rig.Listener_.Heard.Where(h => h.What.StartsWith("Footstep")).ToList();
+        List<(string What, int Frame)> steps = rig.Receiver.Heard.Where(h => h.What.StartsWith("Footstep")).ToList();
         var expected = new List<(string, int)>();
         for (int pass = 0; pass < 4; pass++)
         {
@@ -95,9 +95,9 @@ public class AnimatorTests
         host.Step();
         rig.Animator.SetInteger("State", 2);
         host.Step();
-        Assert.Equal([("Shout boo", host.World.Clock.FrameCount)], rig.Listener_.Heard.Where(h => h.What.StartsWith("Shout")));
+        Assert.Equal([("Shout boo", host.World.Clock.FrameCount)], rig.Receiver.Heard.Where(h => h.What.StartsWith("Shout")));
         host.Step(30);
-        Assert.Equal(1, rig.Listener_.Count("Shout boo"));
+        Assert.Equal(1, rig.Receiver.Count("Shout boo"));
     }
 
     [Fact]
@@ -106,7 +106,7 @@ public class AnimatorTests
         using var host = new HeadlessHost(1f / 60f);
         var rig = new Rig(host);
         host.RunSeconds(3.2);
-        Assert.Equal(3, rig.Listener_.Count("Breathe"));
+        Assert.Equal(3, rig.Receiver.Count("Breathe"));
     }
 
     [Fact]
@@ -121,7 +121,7 @@ public class AnimatorTests
         rig.Animator.Enabled = false;
         host.Step(7);
         Assert.Equal(frozen, rig.Body.LocalRotation);
-        Assert.Equal(1, rig.Listener_.Count("Footstep 0"));
+        Assert.Equal(1, rig.Receiver.Count("Footstep 0"));
 
         rig.Animator.Enabled = true;
         Assert.Equal("Idle", rig.Animator.GetCurrentStateInfo().Name);

@@ -38,7 +38,7 @@ internal sealed class Rig
         });
         Root = host.World.Find("villain")!;
         Animator = Root.GetComponent<Animator>()!;
-        Listener_ = Root.GetComponent<Listener>()!;
+        Receiver = Root.GetComponent<Listener>()!;
         Body = Root.Transform.Find("Body")!;
         Head = Root.Transform.Find("Body/Head")!;
     }
@@ -46,7 +46,7 @@ internal sealed class Rig
     public AnimatorController Controller { get; }
     public GameObject Root { get; }
     public Animator Animator { get; }
-    public Listener Listener_ { get; }
+    public Listener Receiver { get; }
     public Transform Body { get; }
     public Transform Head { get; }
 

@@ -221,4 +221,29 @@ public class EventSystemTests
         Assert.Equal(1, fineProbe.Downs);
         Assert.Contains(ui.Host.Capture.Messages(Engine.Platform.LogLevel.Error), m => m.Contains("Button.OnPointerDown on 'Faulty'") && m.Contains("boom"));
     }
+
+    [Fact]
+    public void A_key_held_on_a_button_presses_and_releases_it_until_the_button_is_hidden()
+    {
+        using var ui = new UiFixture();
+        Button sprint = UiFixture.Button(ui.Canvas, "Sprint", Vector2.Zero, new Vector2(80f, 80f));
+        var probe = new ButtonProbe(sprint);
+
+        sprint.SetExternalPress(true);
+        Assert.True(sprint.IsPressed);
+        sprint.SetExternalPress(false);
+        Assert.Equal((1, 1, 0), probe.Counts);
+
+        sprint.SetExternalPress(true);
+        sprint.GameObject.SetActive(false);
+        Assert.Equal((2, 2, 0), probe.Counts);
+        // Held while hidden, nothing happens; shown again, the next hold presses it.
+        sprint.SetExternalPress(false);
+        sprint.SetExternalPress(true);
+        Assert.Equal((2, 2, 0), probe.Counts);
+        sprint.SetExternalPress(false);
+        sprint.GameObject.SetActive(true);
+        sprint.SetExternalPress(true);
+        Assert.Equal((3, 2, 0), probe.Counts);
+    }
 }

@@ -176,18 +176,29 @@ public class LifecycleTests
         Assert.Equal(["spawner.Awake", "hidden.Awake", "hidden.OnEnable", "after SetActive", "spawner.OnEnable"], calls);
     }
 
+    private sealed class SelfDestroyer : Component
+    {
+        public bool SeenAfterDestroy { get; private set; }
+
+        protected override void Update()
+        {
+            World.Destroy(GameObject);
+            // The object lives on until the end of the frame.
+            SeenAfterDestroy = GameObject != null && World.Find(Name) != null;
+        }
+    }
+
     [Fact]
-    public void DestroyedObjectsAndComponentsCompareEqualToNull()
+    public void DestroyedObjectsAndComponentsCompareEqualToNullAfterTheFrameEnds()
     {
         using var host = new HeadlessHost();
-        host.Load("Main", scene => scene.CreateObject("x").AddComponent<Probe>());
+        host.Load("Main", scene => scene.CreateObject("x").AddComponent<SelfDestroyer>());
         GameObject x = host.World.Find("x")!;
-        Probe probe = x.GetComponent<Probe>()!;
-        host.World.Destroy(x);
-        Assert.False(x == null);
+        SelfDestroyer component = x.GetComponent<SelfDestroyer>()!;
         host.Step();
+        Assert.True(component.SeenAfterDestroy);
         Assert.True(x == null);
-        Assert.True(probe == null);
+        Assert.True(component == null);
         Assert.Null(host.World.Find("x"));
     }
 

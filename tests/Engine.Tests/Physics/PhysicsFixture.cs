@@ -88,9 +88,8 @@ internal sealed class EventRecorder : Component
 
     public Collision? LastCollision { get; private set; }
 
-    public ControllerColliderHit? LastHit { get; private set; }
-
-    public int HitCount { get; private set; }
+    /// <summary>Each controller hit as "collider normal".</summary>
+    public List<string> Hits { get; } = new();
 
     private void Write(string what, Collider other) => Timeline.Add($"{Time.FrameCount}: {Name} {what} {other.Name}");
 
@@ -106,9 +105,8 @@ internal sealed class EventRecorder : Component
 
     protected override void OnCollisionExit(Collision collision) => Write("part", collision.Collider);
 
-    protected override void OnControllerColliderHit(ControllerColliderHit hit)
-    {
-        HitCount++;
-        LastHit = hit;
-    }
+    protected override void OnControllerColliderHit(ControllerColliderHit hit) =>
+        Hits.Add($"{hit.Collider.Name} {Round(hit.Normal)}");
+
+    private static string Round(System.Numerics.Vector3 v) => $"({MathF.Round(v.X, 2)}, {MathF.Round(v.Y, 2)}, {MathF.Round(v.Z, 2)})";
 }

@@ -8,6 +8,13 @@ namespace Engine.Tests.Tweening;
 
 public class TweenTests
 {
+    private sealed class Bell : Component
+    {
+        public int Rings;
+
+        public void Ring() => Rings++;
+    }
+
     private static (HeadlessHost Host, Transform Target) Setup(float deltaSeconds = HeadlessHost.DefaultDeltaSeconds)
     {
         var host = new HeadlessHost(deltaSeconds);
@@ -253,16 +260,21 @@ public class TweenTests
             host.World.Tweens.MoveX(hud, 1f, 1f).SetEase(Ease.Linear);
             host.World.Tweens.MoveX(delayed, 1f, 1f).SetDelay(0.2f);
             host.World.Tweens.Scale(popup, new Vector3(2f, 2f, 2f), 1f).SetEase(Ease.Linear).SetIgnoreTimeScale();
+            Bell bell = hud.GameObject.AddComponent<Bell>();
+            bell.Invoke(nameof(Bell.Ring), 0.3f);
             host.Step();
             host.World.Clock.TimeScale = 0f;
             host.Step(5);
             Assert.Equal(0.1f, hud.Position.X, 4);
             Assert.Equal(0f, delayed.Position.X);
+            Assert.Equal(0, bell.Rings);
             Assert.Equal(1.6f, popup.LocalScale.X, 4);
             host.Step(5);
             Assert.Equal(2f, popup.LocalScale.X);
             host.World.Clock.TimeScale = 1f;
-            host.Step(9);
+            host.Step(2);
+            Assert.Equal(1, bell.Rings);
+            host.Step(7);
             Assert.Equal(1f, hud.Position.X);
         }
     }
