@@ -45,6 +45,29 @@ public sealed class PopupTests
     }
 
     [Fact]
+    public void ThePopupsDimmingBackgroundLiesDirectlyBehindItWhileItIsOpen()
+    {
+        using var game = new MiniGameFixture();
+        game.StartRun();
+        PausePopup pause = game.Popup<PausePopup>();
+        Assert.Null(pause.background);
+
+        game.Tap("MenuButton");
+        game.WaitUntilOpen(pause);
+
+        Engine.Objects.Transform popupCanvas = pause.Transform.Parent!;
+        Assert.Equal(pause.Transform.GetSiblingIndex() - 1, pause.background!.Transform.GetSiblingIndex());
+        Assert.Same(popupCanvas, pause.background.Transform.Parent);
+        // Half a second of fade, on unscaled time, while the game stands still.
+        game.Host.RunSeconds(0.2);
+        Assert.Equal(0.5f, pause.backgroundCanvasGroup!.Alpha);
+        game.Host.TapKey(Key.Escape);
+        game.Host.RunUntil(() => !pause.GameObject.ActiveSelf, 2, "the pause closing");
+        game.Host.Step();
+        Assert.True(pause.background == null);
+    }
+
+    [Fact]
     public void TheBackKeyClosesThePauseEveryTimeItIsOpen()
     {
         using var game = new MiniGameFixture();
