@@ -61,21 +61,30 @@ internal sealed class CharacterMotor
 
         var horizontal = new Vector3(motion.X, 0f, motion.Z);
         float vertical = motion.Y;
-        bool tryStep = controller.IsGrounded && vertical <= 0f && controller.StepOffset > 0f && horizontal.LengthSquared() > 1e-12f;
+        center = Passes(start, horizontal, vertical, 0f, out _, out bool blocked);
+        bool tryStep = blocked && controller.IsGrounded && vertical <= 0f && controller.StepOffset > 0f;
         if (tryStep)
         {
-            center = Passes(start, horizontal, vertical, controller.StepOffset, out bool landedWalkable);
-            float climbed = center.Y - start.Y;
-            // A step must end on walkable ground no higher than the step height; else walk without stepping.
-            if (climbed > 1e-4f && (!landedWalkable || climbed > controller.StepOffset + Tolerance))
+            // Blocked while walking on the ground: try again lifted by the step height. The step counts
+            // only if it gets further, ends on walkable ground and climbs no more than the step height.
+            Vector3 walked = center;
+            CollisionFlags walkedFlags = _flags;
+            float walkedSupport = _support;
+            int walkedHits = _hits.Count;
+            Vector3 stepped = Passes(start, horizontal, vertical, controller.StepOffset, out bool landedWalkable, out _);
+            float climbed = stepped.Y - start.Y;
+            bool better = Level(stepped - start) > Level(walked - start) + 1e-4f;
+            if (better && landedWalkable && climbed <= controller.StepOffset + Tolerance)
             {
-                _hits.Clear();
-                center = Passes(start, horizontal, vertical, 0f, out _);
+                center = stepped;
+                _hits.RemoveRange(0, walkedHits);
             }
-        }
-        else
-        {
-            center = Passes(start, horizontal, vertical, 0f, out _);
+            else
+            {
+                _hits.RemoveRange(walkedHits, _hits.Count - walkedHits);
+                _flags = walkedFlags;
+                _support = walkedSupport;
+            }
         }
         if (vertical <= 0f && (_flags & CollisionFlags.Below) == 0 && GroundBelow(center)) _flags |= CollisionFlags.Below;
         controller.SupportHeight = _support;
@@ -106,7 +115,9 @@ internal sealed class CharacterMotor
         for (int i = 0; i < used; i++) _physics.Events.DeliverControllerHit(controller, controller.PooledHit(i));
     }
 
-    private Vector3 Passes(Vector3 start, Vector3 horizontal, float vertical, float stepUp, out bool landedWalkable)
+    private static float Level(Vector3 v) => MathF.Sqrt(v.X * v.X + v.Z * v.Z);
+
+    private Vector3 Passes(Vector3 start, Vector3 horizontal, float vertical, float stepUp, out bool landedWalkable, out bool blocked)
     {
         _flags = CollisionFlags.None;
         _support = float.NegativeInfinity;
@@ -115,7 +126,7 @@ internal sealed class CharacterMotor
         float up = stepUp + MathF.Max(vertical, 0f);
         if (up > 0f) position = SweepOnce(position, Vectors.Up * up);
         float climbed = MathF.Max(position.Y - start.Y - MathF.Max(vertical, 0f), 0f);
-        position = Slide(position, horizontal, walls: true);
+        position = Slide(position, horizontal, walls: true, out blocked);
         float down = climbed + MathF.Max(-vertical, 0f);
         if (down > 0f) position = Fall(position, down, out landedWalkable);
         return position;
@@ -129,8 +140,9 @@ internal sealed class CharacterMotor
         return position;
     }
 
-    private Vector3 Slide(Vector3 position, Vector3 motion, bool walls)
+    private Vector3 Slide(Vector3 position, Vector3 motion, bool walls, out bool blocked)
     {
+        blocked = false;
         Span<Vector3> planes = stackalloc Vector3[SlideIterations];
         int planeCount = 0;
         Vector3 original = motion;
@@ -139,6 +151,7 @@ internal sealed class CharacterMotor
             float t = Sweep(position, motion, out Hit hit);
             position += motion * t;
             if (hit.Collider is null) break;
+            blocked = true;
             position = Touch(position, hit);
             Vector3 n = hit.Normal;
             // Going across, a slope too steep to walk is a wall: slide along it level, never up it.

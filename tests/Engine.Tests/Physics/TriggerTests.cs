@@ -180,16 +180,17 @@ public sealed class TriggerTests
     public void Ignored_layer_pairs_do_not_meet()
     {
         using var f = new PhysicsFixture();
-        LayerMask.SetLayerName(9, "Waypoints");
-        LayerMask.SetLayerName(10, "Sight");
-        f.Physics.IgnoreLayerCollision(9, 10);
+        LayerMask.SetLayerName(20, "Waypoints");
+        LayerMask.SetLayerName(21, "Sight");
+        f.Physics.IgnoreLayerCollision(20, 21);
         GameObject waypoint = f.Record(f.Box("Waypoint", V(0, 0, 0), V(1, 1, 1), trigger: true)).GameObject;
         waypoint.Layer = LayerMask.NameToLayer("Waypoints");
         GameObject sight = f.Mover("Sight", V(0, 0, 0), trigger: true);
         sight.Layer = LayerMask.NameToLayer("Sight");
         f.Steps(2);
         Assert.Empty(f.Timeline);
-        Assert.True(f.Physics.GetIgnoreLayerCollision(10, 9));
+        Assert.True(f.Physics.GetIgnoreLayerCollision(21, 20));
+        Assert.False(f.Physics.GetIgnoreLayerCollision(20, 0));
     }
 
     private sealed class SwitchOff : Component

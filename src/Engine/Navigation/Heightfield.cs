@@ -1,0 +1,297 @@
+using System.Numerics;
+using Engine.Physics;
+
+namespace Engine.Navigation;
+
+/// <summary>
+/// The bake grid: for each plan cell, the walkable floor heights above it ("spans"), each with the
+/// condition under which it counts. Spans too low under another floor are dropped, neighbours
+/// within a climb are linked, the edges of the walkable area are eroded by the agent radius, and
+/// obstacles mark the spans within the agent radius of them.
+/// </summary>
+internal sealed class Heightfield
+{
+    /// <summary>Directions of the four links: +x, -x, +z, -z.</summary>
+    public const int PlusX = 0, MinusX = 1, PlusZ = 2, MinusZ = 3;
+
+    private static readonly int[] s_dx = { 1, -1, 0, 0 };
+    private static readonly int[] s_dz = { 0, 0, 1, -1 };
+
+    private readonly NavMeshBuildSettings _settings;
+    private int[] _columnStart = Array.Empty<int>();
+
+    public Heightfield(NavMeshBuildSettings settings, float originX, float originZ, int width, int depth)
+    {
+        _settings = settings;
+        OriginX = originX;
+        OriginZ = originZ;
+        Width = width;
+        Depth = depth;
+        CellSize = settings.CellSize;
+    }
+
+    public float OriginX { get; }
+    public float OriginZ { get; }
+    public int Width { get; }
+    public int Depth { get; }
+    public float CellSize { get; }
+
+    public int Count { get; private set; }
+    public float[] Y = Array.Empty<float>();
+    public float[] Bottom = Array.Empty<float>();
+    /// <summary>Index of the floor box whose top plane the span lies on.</summary>
+    public int[] Plane = Array.Empty<int>();
+    public int[] Condition = Array.Empty<int>();
+    public int[] Column = Array.Empty<int>();
+    public bool[] Removed = Array.Empty<bool>();
+    /// <summary>Four per span, by direction; -1 where nothing walkable is within a climb.</summary>
+    public int[] Links = Array.Empty<int>();
+
+    public int CellX(float x) => Math.Clamp((int)MathF.Floor((x - OriginX) / CellSize), 0, Width - 1);
+
+    public int CellZ(float z) => Math.Clamp((int)MathF.Floor((z - OriginZ) / CellSize), 0, Depth - 1);
+
+    public float CenterX(int cx) => OriginX + (cx + 0.5f) * CellSize;
+
+    public float CenterZ(int cz) => OriginZ + (cz + 0.5f) * CellSize;
+
+    public int Link(int span, int direction) => Links[span * 4 + direction];
+
+    /// <summary>Builds the spans from each floor box's top surface where it is flat enough.</summary>
+    public void Rasterize(List<(WorldShape Shape, int Source)> floors, ConditionTable conditions)
+    {
+        float cosSlope = MathF.Cos(_settings.MaxSlope * MathF.PI / 180f);
+        var raw = new List<(int Column, float Top, float Bottom, int Floor)>(Width * Depth);
+        for (int f = 0; f < floors.Count; f++)
+        {
+            WorldShape box = floors[f].Shape;
+            Aabb bounds = box.Bounds;
+            for (int cz = CellZ(bounds.Min.Z); cz <= CellZ(bounds.Max.Z); cz++)
+            {
+                for (int cx = CellX(bounds.Min.X); cx <= CellX(bounds.Max.X); cx++)
+                {
+                    if (!VerticalExtent(box, CenterX(cx), CenterZ(cz), out float top, out float bottom, out float up) || up < cosSlope) continue;
+                    raw.Add((cz * Width + cx, top, bottom, f));
+                }
+            }
+        }
+        // Order by column, then height, so each column's spans are contiguous and ascending.
+        raw.Sort((a, b) => a.Column != b.Column ? a.Column.CompareTo(b.Column) : a.Top.CompareTo(b.Top));
+        Allocate(raw.Count);
+        _columnStart = new int[Width * Depth + 1];
+        float merge = MathF.Min(0.05f, _settings.MaxClimb * 0.5f);
+        int n = 0;
+        for (int i = 0; i < raw.Count; i++)
+        {
+            (int column, float top, float bottom, int floor) = raw[i];
+            int source = floors[floor].Source;
+            // Coinciding tops (a rug on a floor, two floor boxes overlapping) are one span that counts while either does.
+            if (n > 0 && Column[n - 1] == column && top - Y[n - 1] <= merge)
+            {
+                Y[n - 1] = top;
+                Plane[n - 1] = floor;
+                Bottom[n - 1] = MathF.Min(Bottom[n - 1], bottom);
+                Condition[n - 1] = conditions.With(Condition[n - 1], source, obstacle: false);
+                continue;
+            }
+            Column[n] = column;
+            Y[n] = top;
+            Bottom[n] = bottom;
+            Plane[n] = floor;
+            Condition[n] = conditions.With(conditions.Empty, source, obstacle: false);
+            _columnStart[column + 1]++;
+            n++;
+        }
+        Count = n;
+        for (int c = 0; c < Width * Depth; c++) _columnStart[c + 1] += _columnStart[c];
+    }
+
+    private void Allocate(int capacity)
+    {
+        Y = new float[capacity];
+        Bottom = new float[capacity];
+        Plane = new int[capacity];
+        Condition = new int[capacity];
+        Column = new int[capacity];
+        Removed = new bool[capacity];
+        Links = new int[capacity * 4];
+    }
+
+    /// <summary>Drops spans without room for the agent under the next floor up, then links neighbours.</summary>
+    public void FilterAndLink()
+    {
+        for (int c = 0; c < Width * Depth; c++)
+        {
+            for (int s = _columnStart[c]; s + 1 < _columnStart[c + 1]; s++)
+            {
+                if (Bottom[s + 1] - Y[s] < _settings.AgentHeight) Removed[s] = true;
+            }
+        }
+        Relink();
+    }
+
+    private void Relink()
+    {
+        for (int s = 0; s < Count; s++)
+        {
+            int cx = Column[s] % Width, cz = Column[s] / Width;
+            for (int d = 0; d < 4; d++)
+            {
+                Links[s * 4 + d] = Removed[s] ? -1 : Neighbor(s, cx + s_dx[d], cz + s_dz[d]);
+            }
+        }
+    }
+
+    private int Neighbor(int s, int cx, int cz)
+    {
+        if (cx < 0 || cz < 0 || cx >= Width || cz >= Depth) return -1;
+        int column = cz * Width + cx, best = -1;
+        float bestStep = _settings.MaxClimb;
+        for (int t = _columnStart[column]; t < _columnStart[column + 1]; t++)
+        {
+            float step = MathF.Abs(Y[t] - Y[s]);
+            if (!Removed[t] && step <= bestStep)
+            {
+                bestStep = step;
+                best = t;
+            }
+        }
+        return best;
+    }
+
+    /// <summary>
+    /// Removes spans whose centre lies closer than the agent radius to an edge of the walkable area
+    /// (a cell side with nothing walkable within a climb beyond it). Each edge cell searches the
+    /// connected cells around it, so another floor above or below is never eroded by it.
+    /// </summary>
+    public void ErodeEdges()
+    {
+        float r = _settings.AgentRadius;
+        if (r <= 0f) return;
+        int reach = (int)MathF.Ceiling(r / CellSize) + 1;
+        var remove = new bool[Count];
+        var seen = new int[Count];
+        var queue = new Queue<int>();
+        int search = 0;
+        for (int b = 0; b < Count; b++)
+        {
+            if (Removed[b]) continue;
+            int open = 0;
+            for (int d = 0; d < 4; d++) open |= Link(b, d) < 0 ? 1 << d : 0;
+            if (open == 0) continue;
+            search++;
+            int bx = Column[b] % Width, bz = Column[b] / Width;
+            queue.Enqueue(b);
+            seen[b] = search;
+            while (queue.Count > 0)
+            {
+                int t = queue.Dequeue();
+                int tx = Column[t] % Width, tz = Column[t] / Width;
+                if (EdgeDistance(bx, bz, open, CenterX(tx), CenterZ(tz)) < r) remove[t] = true;
+                for (int d = 0; d < 4; d++)
+                {
+                    int n = Link(t, d);
+                    if (n < 0 || seen[n] == search) continue;
+                    int nx = Column[n] % Width, nz = Column[n] / Width;
+                    if (Math.Abs(nx - bx) > reach || Math.Abs(nz - bz) > reach) continue;
+                    seen[n] = search;
+                    queue.Enqueue(n);
+                }
+            }
+        }
+        bool any = false;
+        for (int s = 0; s < Count; s++)
+        {
+            if (!remove[s]) continue;
+            Removed[s] = true;
+            any = true;
+        }
+        if (any) Relink();
+    }
+
+    // Plan distance from a point to the open sides (bit per direction) of cell (cx, cz).
+    private float EdgeDistance(int cx, int cz, int open, float x, float z)
+    {
+        float x0 = OriginX + cx * CellSize, x1 = x0 + CellSize;
+        float z0 = OriginZ + cz * CellSize, z1 = z0 + CellSize;
+        float best = float.PositiveInfinity;
+        if ((open & (1 << PlusX)) != 0) best = MathF.Min(best, ToSegment(x, z, x1, z0, x1, z1));
+        if ((open & (1 << MinusX)) != 0) best = MathF.Min(best, ToSegment(x, z, x0, z0, x0, z1));
+        if ((open & (1 << PlusZ)) != 0) best = MathF.Min(best, ToSegment(x, z, x0, z1, x1, z1));
+        if ((open & (1 << MinusZ)) != 0) best = MathF.Min(best, ToSegment(x, z, x0, z0, x1, z0));
+        return best;
+    }
+
+    // Distance to an axis-aligned segment from (ax, az) to (bx, bz).
+    private static float ToSegment(float x, float z, float ax, float az, float bx, float bz)
+    {
+        float dx = x - Math.Clamp(x, ax, bx), dz = z - Math.Clamp(z, az, bz);
+        return MathF.Sqrt(dx * dx + dz * dz);
+    }
+
+    /// <summary>Marks the spans whose agent-sized column (from a climb above the floor to the agent's height) comes within the radius of an obstacle.</summary>
+    public void MarkObstacles(List<(WorldShape Shape, int Source)> obstacles, ConditionTable conditions)
+    {
+        float r = _settings.AgentRadius;
+        foreach ((WorldShape shape, int source) in obstacles)
+        {
+            Aabb bounds = shape.Bounds;
+            for (int cz = CellZ(bounds.Min.Z - r); cz <= CellZ(bounds.Max.Z + r); cz++)
+            {
+                for (int cx = CellX(bounds.Min.X - r); cx <= CellX(bounds.Max.X + r); cx++)
+                {
+                    int column = cz * Width + cx;
+                    for (int s = _columnStart[column]; s < _columnStart[column + 1]; s++)
+                    {
+                        if (Removed[s]) continue;
+                        float low = Y[s] + _settings.MaxClimb, high = Y[s] + _settings.AgentHeight;
+                        if (bounds.Max.Y < low || bounds.Min.Y > high) continue;
+                        var a = new Vector3(CenterX(cx), low, CenterZ(cz));
+                        var b = a with { Y = high };
+                        if (Distance(shape, a, b) <= r) Condition[s] = conditions.With(Condition[s], source, obstacle: true);
+                    }
+                }
+            }
+        }
+    }
+
+    private static float Distance(in WorldShape shape, Vector3 a, Vector3 b)
+    {
+        if (shape.Kind == ShapeKind.Box) return MathF.Sqrt(Geometry.SegmentBox(shape, a, b, out _, out _));
+        return MathF.Sqrt(Geometry.SegmentSegment(a, b, shape.A, shape.B, out _, out _)) - shape.Radius;
+    }
+
+    /// <summary>Where a vertical line at (x, z) enters and leaves a box, and how upward the top face there points.</summary>
+    private static bool VerticalExtent(in WorldShape box, float x, float z, out float top, out float bottom, out float up)
+    {
+        top = bottom = up = 0f;
+        Vector3 o = box.ToLocal(new Vector3(x, 0f, z));
+        var d = new Vector3(box.AxisX.Y, box.AxisY.Y, box.AxisZ.Y);
+        float enter = float.NegativeInfinity, exit = float.PositiveInfinity;
+        int exitAxis = -1;
+        float exitSign = 1f;
+        for (int i = 0; i < 3; i++)
+        {
+            float oi = Geometry.Component(o, i), di = Geometry.Component(d, i), hi = Geometry.Component(box.HalfExtents, i);
+            if (MathF.Abs(di) < 1e-9f)
+            {
+                if (MathF.Abs(oi) > hi) return false;
+                continue;
+            }
+            float t1 = (-hi - oi) / di, t2 = (hi - oi) / di;
+            enter = MathF.Max(enter, MathF.Min(t1, t2));
+            float far = MathF.Max(t1, t2);
+            if (far < exit)
+            {
+                exit = far;
+                exitAxis = i;
+                exitSign = di > 0f ? 1f : -1f;
+            }
+        }
+        if (exitAxis < 0 || enter > exit) return false;
+        top = exit;
+        bottom = enter;
+        up = box.Axis(exitAxis).Y * exitSign;
+        return true;
+    }
+}
