@@ -6,7 +6,8 @@ using Engine.Objects;
 namespace Game.Player;
 
 /// <summary>
-/// The look controller, on the camera: while a finger is on the touch-look area it yaws the look
+/// The look controller, on the camera: while a finger is on the touch-look area (or the desktop's
+/// captured mouse moves over it) it yaws the look
 /// pivot (the camera's parent) about the world up axis and pitches it about its own sideways axis,
 /// keeping the view within 40 degrees below and 40 degrees above the horizon.
 /// </summary>
@@ -45,7 +46,11 @@ public class CameraFollowExample : Component
 
     protected override void Update()
     {
-        if (RotateJoystick == null || !isTouching || lookPivot == null) return;
+        if (RotateJoystick == null || lookPivot == null) return;
+        // Motion on the area with no finger on it comes from the host's captured mouse, which
+        // looks as a finger held on the area would; a lifted finger leaves no motion behind.
+        bool fedByHost = !RotateJoystick.IsTouched && RotateJoystick.LookDelta != Vector2.Zero;
+        if (!isTouching && !fedByHost) return;
         float h = RotateJoystick.GetAxis("Horizontal");
         float v = RotateJoystick.GetAxis("Vertical");
         float dt = Time.DeltaTime;

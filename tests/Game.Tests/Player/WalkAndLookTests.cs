@@ -70,14 +70,35 @@ public class WalkAndLookTests
         Assert.Equal(320f, f.Pivot.LocalEulerAngles.X, 3);
         Assert.Equal(0f, f.Pivot.LocalEulerAngles.Y, 3);
 
-        // Once the finger is up the view stops at once, whatever the area still reports.
+        // A finger that moves and lifts in the same frame turns nothing: the lift stops the look at once.
+        float yaw = f.Pivot.LocalEulerAngles.Y;
+        f.Host.PointerMove(new Vector2(900f, 300f), 1);
         f.Host.PointerUp(1);
         f.Host.Step();
-        float yaw = f.Pivot.LocalEulerAngles.Y;
         Assert.False(f.Look.isTouching);
-        f.LookArea.FeedExternalDelta(50f, 50f);
-        f.Host.Step();
         Assert.Equal(yaw, f.Pivot.LocalEulerAngles.Y, 3);
+        f.Host.Step(5);
+        Assert.Equal(yaw, f.Pivot.LocalEulerAngles.Y, 3);
+    }
+
+    [Fact]
+    public void The_hosts_captured_mouse_looks_through_the_area_as_a_finger_would()
+    {
+        using var f = new PlayerFixture();
+
+        f.LookArea.FeedExternalDelta(PixelsPerTenDegrees, 0f);
+        f.Host.Step();
+        Assert.Equal(10f, f.Pivot.LocalEulerAngles.Y, 3);
+
+        f.Player.StopMovementAndRotation();
+        f.LookArea.FeedExternalDelta(PixelsPerTenDegrees, 0f);
+        f.Host.Step();
+        Assert.Equal(10f, f.Pivot.LocalEulerAngles.Y, 3);
+        f.Player.myCNControl!.SetActive(false);
+        f.Player.ResetMovementAndRotationSpeeds();
+        f.LookArea.FeedExternalDelta(PixelsPerTenDegrees, 0f);
+        f.Host.Step();
+        Assert.Equal(10f, f.Pivot.LocalEulerAngles.Y, 3);
     }
 
     [Theory]
