@@ -34,14 +34,13 @@ internal sealed class CanvasRenderer
         Rlgl.DisableDepthTest();
         foreach (Canvas canvas in _world.Interface.Canvases)
         {
-            float scale = canvas.ScaleFactor;
             foreach (Graphic graphic in canvas.Graphics)
             {
                 if (graphic.DrawColor.A <= 0f) continue;
                 switch (graphic)
                 {
                     case Image image: _images.Draw(image); break;
-                    case Text text: _texts.Draw(text, scale); break;
+                    case Text text: _texts.Draw(text); break;
                 }
             }
         }
