@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Audio;
+using Engine.Input;
 using Engine.Interface;
 using Engine.Maths;
 using Engine.Objects;
@@ -71,6 +72,8 @@ public static class PlayerHud
         face.Sprite = Circle(scene);
         face.Color = s_sprint;
         Button button = root.AddComponent<Button>();
+        // The desktop holds the button while Shift is held, as a finger would.
+        root.AddComponent<KeyBinding>();
 
         // The first child is the highlight the tutorial's copy restarts.
         Image highlight = Child(root, "Highlight", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(170f, 170f));

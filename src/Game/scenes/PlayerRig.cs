@@ -28,6 +28,9 @@ public static class PlayerRig
     /// <summary>The layer only the arrow's overlay camera draws.</summary>
     public const int ArrowLayer = 11;
     public const string ArrowLayerName = "Arrow";
+    /// <summary>The layer of the player's own body, which the player's camera does not draw.</summary>
+    public const int BodyLayer = 10;
+    public const string BodyLayerName = "PlayerBody";
 
     // The hiding glide puts the pivot back at (0, 2, 0) in the root; at this scale that is an eye
     // height of 1.6 m. The character capsule ignores the scale and is sized in metres.
@@ -40,6 +43,7 @@ public static class PlayerRig
     public static GameObject Build(Scene scene, out GameObject playerCam)
     {
         LayerMask.SetLayerName(ArrowLayer, ArrowLayerName);
+        LayerMask.SetLayerName(BodyLayer, BodyLayerName);
         PlayerControls controls = PlayerHud.Build(scene);
 
         GameObject player = scene.CreateObject("Player");
@@ -73,7 +77,7 @@ public static class PlayerRig
         view.FieldOfView = 65f;
         view.NearClipPlane = 0.05f;
         view.BackgroundColor = new Color(0.04f, 0.05f, 0.12f);
-        view.CullingMask = ~(1 << ArrowLayer);
+        view.CullingMask = ~((1 << ArrowLayer) | (1 << BodyLayer));
         camera.AddComponent<Animator>().Controller = CameraWalk.Create();
         CameraFollowExample look = camera.AddComponent<CameraFollowExample>();
         look.RotateJoystick = controls.RotateJoystick;
@@ -100,8 +104,9 @@ public static class PlayerRig
 
     private static void Body(GameObject player)
     {
+        // Other cameras see the body; the player's own would look down into it.
         GameObject body = player.CreateChild(BodyName);
-        // Head just under the eyes, so the camera never sits inside its own body.
+        body.Layer = BodyLayer;
         body.Transform.LocalPosition = new Vector3(0f, 1f, 0f);
         body.Transform.LocalScale = new Vector3(0.7f, 0.95f, 0.7f);
         MeshRenderer renderer = body.AddComponent<MeshRenderer>();

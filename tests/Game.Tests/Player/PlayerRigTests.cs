@@ -44,14 +44,16 @@ public class PlayerRigTests
         Camera main = camera.GetComponent<Camera>()!, overlay = controller.ArrowCam.GetComponent<Camera>()!;
         Assert.Equal(PlayerRig.ArrowLayer, controller.origin.Layer);
         Assert.True(overlay.Depth > main.Depth && overlay.Sees(PlayerRig.ArrowLayer) && !overlay.Sees(0));
-        Assert.False(main.Sees(PlayerRig.ArrowLayer));
+        Assert.False(main.Sees(PlayerRig.ArrowLayer) || main.Sees(player.Transform.Find("Cocoon")!.GameObject.Layer));
         Assert.Equal(PlayerRig.ArrowLayer, LayerMask.NameToLayer(PlayerRig.ArrowLayerName));
 
         // The controls live under the control rig, so hiding it hides the stick, the look area and the sprint button.
         GameObject controls = controller.myCNControl!;
         Assert.True(controller.myController3D!.MovementJoystick!.Transform.IsChildOf(controls.Transform));
         Assert.True(controller.myCameraFollowExample!.RotateJoystick!.Transform.IsChildOf(controls.Transform));
-        Assert.True(host.World.FindObjectOfType<Sprint>()!.Transform.IsChildOf(controls.Transform));
+        Sprint sprint = host.World.FindObjectOfType<Sprint>()!;
+        Assert.True(sprint.Transform.IsChildOf(controls.Transform));
+        Assert.Equal(Key.LeftShift, sprint.GetComponent<KeyBinding>()!.Key);
     }
 
     [Fact]
