@@ -3,3 +3,4 @@ using Bench;
 // A plain harness: each benchmark warms up, measures, and prints its figures on one line.
 string which = args.Length > 0 ? args[0] : "all";
 if (which is "all" or "core") CoreFrameBench.Run();
+if (which is "all" or "physics") PhysicsBench.Run();
