@@ -9,7 +9,7 @@ namespace Engine.Navigation;
 /// within a climb are linked, the edges of the walkable area are eroded by the agent radius, and
 /// obstacles mark the spans within the agent radius of them.
 /// </summary>
-internal sealed class Heightfield
+internal sealed partial class Heightfield
 {
     /// <summary>Directions of the four links: +x, -x, +z, -z.</summary>
     public const int PlusX = 0, MinusX = 1, PlusZ = 2, MinusZ = 3;
@@ -61,29 +61,71 @@ internal sealed class Heightfield
     public void Rasterize(List<(WorldShape Shape, int Source)> floors, ConditionTable conditions)
     {
         float cosSlope = MathF.Cos(_settings.MaxSlope * MathF.PI / 180f);
-        var raw = new List<(int Column, float Top, float Bottom, int Floor)>(Width * Depth);
+        var rawColumn = new List<int>(Width * Depth);
+        var rawTop = new List<float>(Width * Depth);
+        var rawBottom = new List<float>(Width * Depth);
+        var rawFloor = new List<int>(Width * Depth);
         for (int f = 0; f < floors.Count; f++)
         {
             WorldShape box = floors[f].Shape;
             Aabb bounds = box.Bounds;
+            // Most floors are level boxes: one top and bottom for every cell they cover.
+            bool level = MathF.Abs(box.AxisY.Y) > 1f - 1e-6f;
             for (int cz = CellZ(bounds.Min.Z); cz <= CellZ(bounds.Max.Z); cz++)
             {
                 for (int cx = CellX(bounds.Min.X); cx <= CellX(bounds.Max.X); cx++)
                 {
-                    if (!VerticalExtent(box, CenterX(cx), CenterZ(cz), out float top, out float bottom, out float up) || up < cosSlope) continue;
-                    raw.Add((cz * Width + cx, top, bottom, f));
+                    float top, bottom, up = 1f;
+                    if (level)
+                    {
+                        Vector3 local = box.ToLocal(new Vector3(CenterX(cx), box.Center.Y, CenterZ(cz)));
+                        if (MathF.Abs(local.X) > box.HalfExtents.X || MathF.Abs(local.Z) > box.HalfExtents.Z) continue;
+                        top = box.Center.Y + box.HalfExtents.Y;
+                        bottom = box.Center.Y - box.HalfExtents.Y;
+                    }
+                    else if (!VerticalExtent(box, CenterX(cx), CenterZ(cz), out top, out bottom, out up) || up < cosSlope)
+                    {
+                        continue;
+                    }
+                    rawColumn.Add(cz * Width + cx);
+                    rawTop.Add(top);
+                    rawBottom.Add(bottom);
+                    rawFloor.Add(f);
                 }
             }
         }
-        // Order by column, then height, so each column's spans are contiguous and ascending.
-        raw.Sort((a, b) => a.Column != b.Column ? a.Column.CompareTo(b.Column) : a.Top.CompareTo(b.Top));
-        Allocate(raw.Count);
-        _columnStart = new int[Width * Depth + 1];
-        float merge = MathF.Min(0.05f, _settings.MaxClimb * 0.5f);
-        int n = 0;
-        for (int i = 0; i < raw.Count; i++)
+        // Bucket by column (counting sort), then order each column's few spans by height.
+        int columns = Width * Depth;
+        var rawStart = new int[columns + 1];
+        foreach (int c in rawColumn) rawStart[c + 1]++;
+        for (int c = 0; c < columns; c++) rawStart[c + 1] += rawStart[c];
+        var order = new int[rawColumn.Count];
+        var fill = (int[])rawStart.Clone();
+        for (int i = 0; i < rawColumn.Count; i++) order[fill[rawColumn[i]]++] = i;
+        for (int c = 0; c < columns; c++)
         {
-            (int column, float top, float bottom, int floor) = raw[i];
+            for (int i = rawStart[c] + 1; i < rawStart[c + 1]; i++)
+            {
+                int item = order[i], j = i - 1;
+                while (j >= rawStart[c] && rawTop[order[j]] > rawTop[item])
+                {
+                    order[j + 1] = order[j];
+                    j--;
+                }
+                order[j + 1] = item;
+            }
+        }
+
+        Allocate(rawColumn.Count);
+        _columnStart = new int[columns + 1];
+        float merge = MathF.Min(0.05f, _settings.MaxClimb * 0.5f);
+        var alone = new int[floors.Count];
+        for (int f = 0; f < floors.Count; f++) alone[f] = conditions.With(conditions.Empty, floors[f].Source, obstacle: false);
+        int n = 0;
+        foreach (int i in order)
+        {
+            int column = rawColumn[i], floor = rawFloor[i];
+            float top = rawTop[i], bottom = rawBottom[i];
             int source = floors[floor].Source;
             // Coinciding tops (a rug on a floor, two floor boxes overlapping) are one span that counts while either does.
             if (n > 0 && Column[n - 1] == column && top - Y[n - 1] <= merge)
@@ -98,12 +140,12 @@ internal sealed class Heightfield
             Y[n] = top;
             Bottom[n] = bottom;
             Plane[n] = floor;
-            Condition[n] = conditions.With(conditions.Empty, source, obstacle: false);
+            Condition[n] = alone[floor];
             _columnStart[column + 1]++;
             n++;
         }
         Count = n;
-        for (int c = 0; c < Width * Depth; c++) _columnStart[c + 1] += _columnStart[c];
+        for (int c = 0; c < columns; c++) _columnStart[c + 1] += _columnStart[c];
     }
 
     private void Allocate(int capacity)
@@ -157,108 +199,6 @@ internal sealed class Heightfield
             }
         }
         return best;
-    }
-
-    /// <summary>
-    /// Removes spans whose centre lies closer than the agent radius to an edge of the walkable area
-    /// (a cell side with nothing walkable within a climb beyond it). Each edge cell searches the
-    /// connected cells around it, so another floor above or below is never eroded by it.
-    /// </summary>
-    public void ErodeEdges()
-    {
-        float r = _settings.AgentRadius;
-        if (r <= 0f) return;
-        int reach = (int)MathF.Ceiling(r / CellSize) + 1;
-        var remove = new bool[Count];
-        var seen = new int[Count];
-        var queue = new Queue<int>();
-        int search = 0;
-        for (int b = 0; b < Count; b++)
-        {
-            if (Removed[b]) continue;
-            int open = 0;
-            for (int d = 0; d < 4; d++) open |= Link(b, d) < 0 ? 1 << d : 0;
-            if (open == 0) continue;
-            search++;
-            int bx = Column[b] % Width, bz = Column[b] / Width;
-            queue.Enqueue(b);
-            seen[b] = search;
-            while (queue.Count > 0)
-            {
-                int t = queue.Dequeue();
-                int tx = Column[t] % Width, tz = Column[t] / Width;
-                if (EdgeDistance(bx, bz, open, CenterX(tx), CenterZ(tz)) < r) remove[t] = true;
-                for (int d = 0; d < 4; d++)
-                {
-                    int n = Link(t, d);
-                    if (n < 0 || seen[n] == search) continue;
-                    int nx = Column[n] % Width, nz = Column[n] / Width;
-                    if (Math.Abs(nx - bx) > reach || Math.Abs(nz - bz) > reach) continue;
-                    seen[n] = search;
-                    queue.Enqueue(n);
-                }
-            }
-        }
-        bool any = false;
-        for (int s = 0; s < Count; s++)
-        {
-            if (!remove[s]) continue;
-            Removed[s] = true;
-            any = true;
-        }
-        if (any) Relink();
-    }
-
-    // Plan distance from a point to the open sides (bit per direction) of cell (cx, cz).
-    private float EdgeDistance(int cx, int cz, int open, float x, float z)
-    {
-        float x0 = OriginX + cx * CellSize, x1 = x0 + CellSize;
-        float z0 = OriginZ + cz * CellSize, z1 = z0 + CellSize;
-        float best = float.PositiveInfinity;
-        if ((open & (1 << PlusX)) != 0) best = MathF.Min(best, ToSegment(x, z, x1, z0, x1, z1));
-        if ((open & (1 << MinusX)) != 0) best = MathF.Min(best, ToSegment(x, z, x0, z0, x0, z1));
-        if ((open & (1 << PlusZ)) != 0) best = MathF.Min(best, ToSegment(x, z, x0, z1, x1, z1));
-        if ((open & (1 << MinusZ)) != 0) best = MathF.Min(best, ToSegment(x, z, x0, z0, x1, z0));
-        return best;
-    }
-
-    // Distance to an axis-aligned segment from (ax, az) to (bx, bz).
-    private static float ToSegment(float x, float z, float ax, float az, float bx, float bz)
-    {
-        float dx = x - Math.Clamp(x, ax, bx), dz = z - Math.Clamp(z, az, bz);
-        return MathF.Sqrt(dx * dx + dz * dz);
-    }
-
-    /// <summary>Marks the spans whose agent-sized column (from a climb above the floor to the agent's height) comes within the radius of an obstacle.</summary>
-    public void MarkObstacles(List<(WorldShape Shape, int Source)> obstacles, ConditionTable conditions)
-    {
-        float r = _settings.AgentRadius;
-        foreach ((WorldShape shape, int source) in obstacles)
-        {
-            Aabb bounds = shape.Bounds;
-            for (int cz = CellZ(bounds.Min.Z - r); cz <= CellZ(bounds.Max.Z + r); cz++)
-            {
-                for (int cx = CellX(bounds.Min.X - r); cx <= CellX(bounds.Max.X + r); cx++)
-                {
-                    int column = cz * Width + cx;
-                    for (int s = _columnStart[column]; s < _columnStart[column + 1]; s++)
-                    {
-                        if (Removed[s]) continue;
-                        float low = Y[s] + _settings.MaxClimb, high = Y[s] + _settings.AgentHeight;
-                        if (bounds.Max.Y < low || bounds.Min.Y > high) continue;
-                        var a = new Vector3(CenterX(cx), low, CenterZ(cz));
-                        var b = a with { Y = high };
-                        if (Distance(shape, a, b) <= r) Condition[s] = conditions.With(Condition[s], source, obstacle: true);
-                    }
-                }
-            }
-        }
-    }
-
-    private static float Distance(in WorldShape shape, Vector3 a, Vector3 b)
-    {
-        if (shape.Kind == ShapeKind.Box) return MathF.Sqrt(Geometry.SegmentBox(shape, a, b, out _, out _));
-        return MathF.Sqrt(Geometry.SegmentSegment(a, b, shape.A, shape.B, out _, out _)) - shape.Radius;
     }
 
     /// <summary>Where a vertical line at (x, z) enters and leaves a box, and how upward the top face there points.</summary>

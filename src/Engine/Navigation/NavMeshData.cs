@@ -18,6 +18,7 @@ internal sealed class NavMeshData
     private readonly int _bucketsX;
     private readonly int _bucketsZ;
     private readonly bool[] _conditionOn;
+    private readonly bool[] _polygonOn;
 
     public NavMeshData(NavPolygon[] polygons, NavLink[] links, NavCondition[] conditions, NavMeshSource[] sources)
     {
@@ -26,6 +27,7 @@ internal sealed class NavMeshData
         Conditions = conditions;
         Sources = sources;
         _conditionOn = new bool[conditions.Length];
+        _polygonOn = new bool[polygons.Length];
         float minX = float.PositiveInfinity, minZ = float.PositiveInfinity, maxX = float.NegativeInfinity, maxZ = float.NegativeInfinity;
         foreach (NavPolygon p in polygons)
         {
@@ -57,12 +59,13 @@ internal sealed class NavMeshData
     /// <summary>The surfaces and obstacles baked in, by source index.</summary>
     public NavMeshSource[] Sources { get; }
 
-    public bool IsEnabled(int polygon) => _conditionOn[Polygons[polygon].Condition];
+    public bool IsEnabled(int polygon) => _polygonOn[polygon];
 
     /// <summary>Re-evaluates every condition from its sources' current state.</summary>
     public void RefreshConditions()
     {
         for (int i = 0; i < Conditions.Length; i++) _conditionOn[i] = Conditions[i].Holds(Sources);
+        for (int i = 0; i < Polygons.Length; i++) _polygonOn[i] = _conditionOn[Polygons[i].Condition];
     }
 
     /// <summary>
@@ -84,7 +87,7 @@ internal sealed class NavMeshData
                 for (int k = _bucketStart[bucket]; k < _bucketStart[bucket + 1]; k++)
                 {
                     int polygon = _bucketItems[k];
-                    if (!_conditionOn[Polygons[polygon].Condition]) continue;
+                    if (!_polygonOn[polygon]) continue;
                     Vector3 q = Polygons[polygon].Closest(p);
                     float dx = q.X - p.X, dz = q.Z - p.Z, dy = p.Y - q.Y;
                     if (dx * dx + dz * dz > horizontal * horizontal || dy > above || dy < -below) continue;

@@ -5,8 +5,10 @@ namespace Engine.Navigation;
 
 /// <summary>
 /// The navigation mesh of the loaded scenes, path queries over it, and the agents walking it.
-/// The mesh is baked on first use, and again only when a surface or obstacle is added, destroyed
-/// or moved, or the settings change; switching sources on and off only changes which parts count.
+/// The mesh is baked on first use, and again only when a surface or obstacle is added or destroyed,
+/// the settings change, or a source that moved has stood still for half a second (so a flagged door
+/// swinging shut is re-baked once, when it has closed); switching sources on and off only changes
+/// which parts count.
 /// Agents move in the frame's agent phase, after Update, on scaled time.
 /// </summary>
 public sealed class NavigationWorld
@@ -30,6 +32,9 @@ public sealed class NavigationWorld
     private int _stateVersion;
     private int _appliedStateVersion = -1;
     private int _steppedStateVersion;
+    private long _movedSignature;
+    private int _stillFrames;
+    private const int StillFramesBeforeRebake = 30;
 
     internal NavigationWorld(World world) => _world = world;
 
@@ -94,7 +99,7 @@ public sealed class NavigationWorld
     /// <summary>Moves the agents by <paramref name="deltaSeconds"/> of scaled time (none at time scale 0).</summary>
     internal void Step(float deltaSeconds)
     {
-        if (_mesh is not null && SourcesMoved()) _dirty = true;
+        if (_mesh is not null) WatchMovedSources();
         if (_agents.Count == 0) return;
         EnsureReady();
         bool regionsChanged = _steppedStateVersion != _stateVersion;
@@ -119,15 +124,23 @@ public sealed class NavigationWorld
         _stateVersion++;
     }
 
-    private bool SourcesMoved()
+    private void WatchMovedSources()
     {
+        long signature = 0;
         NavMeshSource[] sources = _mesh!.Sources;
         for (int i = 0; i < sources.Length; i++)
         {
             NavMeshSource s = sources[i];
-            if (!s.IsDestroyed && s.Transform.Version != s.BakedVersion) return true;
+            if (!s.IsDestroyed && s.Transform.Version != s.BakedVersion) signature += s.Transform.Version;
         }
-        return false;
+        if (signature == 0)
+        {
+            _stillFrames = 0;
+            return;
+        }
+        _stillFrames = signature == _movedSignature ? _stillFrames + 1 : 0;
+        _movedSignature = signature;
+        if (_stillFrames >= StillFramesBeforeRebake) _dirty = true;
     }
 
     private void EnsureReady()
@@ -140,6 +153,8 @@ public sealed class NavigationWorld
             _mesh = NavMeshBaker.Bake(_world, Settings, _generation);
             _appliedStateVersion = -1;
             _stateVersion++;
+            _stillFrames = 0;
+            _movedSignature = 0;
         }
         if (_appliedStateVersion == _stateVersion) return;
         _mesh.RefreshConditions();

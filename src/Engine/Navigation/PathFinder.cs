@@ -75,17 +75,23 @@ internal sealed class PathFinder
                 nearestDistance = toEnd;
                 nearest = current;
             }
-            NavPolygon polygon = mesh.Polygons[current];
+            ref readonly NavPolygon polygon = ref mesh.Polygons[current];
+            Vector3 here = _entry[current];
+            float hereCost = _cost[current];
             for (int l = polygon.FirstLink; l < polygon.FirstLink + polygon.LinkCount; l++)
             {
-                NavLink link = mesh.Links[l];
+                ref readonly NavLink link = ref mesh.Links[l];
                 int next = link.Neighbor;
                 if (!mesh.IsEnabled(next) || (_stamp[next] == _search && _closed[next])) continue;
-                Vector3 entry = Geometry.ClosestOnSegment(link.Left, link.Right, _entry[current]);
-                float cost = _cost[current] + Vector3.Distance(_entry[current], entry);
+                Vector3 entry = Geometry.ClosestOnSegment(link.Left, link.Right, here);
+                float cost = hereCost + Vector3.Distance(here, entry);
                 // The last leg is part of the end polygon's cost, so the end is popped only when no cheaper way remains.
-                float remaining = next == endPolygon ? 0f : Vector3.Distance(entry, end);
-                if (next == endPolygon) cost += Vector3.Distance(entry, end);
+                float remaining = Vector3.Distance(entry, end);
+                if (next == endPolygon)
+                {
+                    cost += remaining;
+                    remaining = 0f;
+                }
                 if (_stamp[next] == _search && cost >= _cost[next]) continue;
                 Visit(next, current, l, entry, cost, remaining);
             }

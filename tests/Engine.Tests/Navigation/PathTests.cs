@@ -135,6 +135,25 @@ public sealed class PathTests
     }
 
     [Fact]
+    public void A_moved_obstacle_is_baked_where_it_came_to_rest_once_it_stands_still()
+    {
+        using var f = new NavigationFixture();
+        f.Floor("Floor", 0, 0, 12, 4);
+        GameObject blocker = f.Wall("Blocker", 5.9f, 0, 6.1f, 4);
+        Vector3 from = V(1, 0, 2), to = V(11, 0, 2);
+        Assert.Equal(NavMeshPathStatus.Partial, f.Path(from, to).Status);
+        // It slides off the floor over ten frames, then rests.
+        for (int i = 1; i <= 10; i++)
+        {
+            blocker.Transform.Position += V(0, 0, 0.5f);
+            f.Host.Step();
+        }
+        Assert.Equal(NavMeshPathStatus.Partial, f.Path(from, to).Status);
+        f.Host.Step(31);
+        Assert.Equal(NavMeshPathStatus.Complete, f.Path(from, to).Status);
+    }
+
+    [Fact]
     public void Characters_walk_through_doorways_and_closed_leaves_cut_only_when_marked()
     {
         using var f = new NavigationFixture();

@@ -8,11 +8,22 @@ namespace Engine.Tests.Physics;
 public sealed class TriggerTests
 {
     [Fact]
-    public void Overlap_present_at_start_enters_on_the_first_step_on_both_sides()
+    public void Overlap_present_when_a_scene_loads_enters_on_the_first_step_on_both_sides()
     {
         using var f = new PhysicsFixture();
-        f.Record(f.Box("Zone", V(0, 0, 0), V(2, 2, 2), trigger: true));
-        f.Record(f.Mover("Villain", V(0.5f, 0, 0)));
+        f.Host.Load("Level", scene =>
+        {
+            GameObject zone = scene.CreateObject("Zone");
+            var box = zone.AddComponent<BoxCollider>();
+            box.Size = V(2, 2, 2);
+            box.IsTrigger = true;
+            zone.AddComponent<EventRecorder>().Timeline = f.Timeline;
+            GameObject villain = scene.CreateObject("Villain");
+            villain.Transform.Position = V(0.5f, 0, 0);
+            villain.AddComponent<SphereCollider>();
+            villain.AddComponent<Rigidbody>().IsKinematic = true;
+            villain.AddComponent<EventRecorder>().Timeline = f.Timeline;
+        });
         f.Steps(3);
         Assert.Equal(new[] { "1: Zone enter Villain", "1: Villain enter Zone" }, f.Timeline);
     }
