@@ -28,6 +28,11 @@ internal static class PrimitiveBench
         var world = new World(new WorldOptions { InMemoryPreferences = true, Log = log });
         world.Scenes.Register(PrimitiveField.Name, scene => PrimitiveField.Build(scene, count));
 
+        if (!DisplayCheck.HasDisplay(out string? why))
+        {
+            log.Error("The window did not open: " + why);
+            return 1;
+        }
         RaylibLog.Attach(log);
         InitWindow(WindowHost.Width, WindowHost.Height, "Primitive benchmark");
         if (!IsWindowReady())
@@ -51,6 +56,9 @@ internal static class PrimitiveBench
         };
         hostFrame();
         int hostCalls = scene.DrawCalls;
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 60; i++) hostFrame();
+        double bytesPerFrame = (GC.GetAllocatedBytesForCurrentThread() - before) / 60.0;
         var raw = new RawLoop(world, meshes, count);
         double[] times = Interleaved(frames, hostFrame, raw.DrawEach, raw.DrawInstanced);
         (double host, double single, double instanced) = (times[0], times[1], times[2]);
@@ -65,7 +73,7 @@ internal static class PrimitiveBench
         Screenshot.Verdict look = options.ScreenshotPath is string path ? ShotOf(raw, path) : default;
 
         Console.WriteLine($"primitives: {count} at {GetScreenWidth()}x{GetScreenHeight()}, {frames} frames each in 5 interleaved rounds (median round), OpenGL {Rlgl.GetVersion()}");
-        Console.WriteLine($"  host (engine step + renderer): {1000.0 / host:F1} fps, {host:F2} ms per frame, {hostCalls} mesh draw calls");
+        Console.WriteLine($"  host (engine step + renderer): {1000.0 / host:F1} fps, {host:F2} ms per frame, {hostCalls} mesh draw calls, {bytesPerFrame:F0} bytes allocated per frame");
         Console.WriteLine($"  raw Raylib, DrawMesh each:     {1000.0 / single:F1} fps, {single:F2} ms per frame, {count} draw calls");
         Console.WriteLine($"  raw Raylib, instanced per mesh:{1000.0 / instanced:F1} fps, {instanced:F2} ms per frame, {raw.InstancedDrawCalls} draw calls");
         Console.WriteLine($"  host, the field marked static:  {1000.0 / merged:F1} fps, {merged:F2} ms per frame, {mergedCalls} mesh draw calls ({scene.StaticBatchCount} merged meshes)");

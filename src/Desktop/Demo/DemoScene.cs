@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Interface;
 using Engine.Maths;
 using Engine.Objects;
 using Engine.Rendering;
@@ -65,7 +66,7 @@ internal static class DemoScene
     {
         Material[] woods =
         {
-            new("Crate light") { Color = new Color(0.85f, 0.62f, 0.36f) },
+            new("Crate light") { Color = new Color(0.95f, 0.78f, 0.55f), MainTexture = Planks() },
             new("Crate dark") { Color = new Color(0.6f, 0.38f, 0.22f) },
             new("Crate red") { Color = new Color(0.75f, 0.25f, 0.22f) },
         };
@@ -79,6 +80,23 @@ internal static class DemoScene
             crate.Transform.EulerAngles = new Vector3(0f, i * 17f, 0f);
             if (i % 5 == 0) Shape(scene, "Crate top " + i, PrimitiveType.Cube, position + new Vector3(0f, size * 0.5f + 0.3f, 0f), new Vector3(0.6f), woods[(i + 1) % 3], isStatic: true);
         }
+    }
+
+    // Boards with dark seams and a lighter top board, so the texture's way up shows.
+    private static Texture2D Planks()
+    {
+        var texture = new Texture2D(64, 64, "Planks");
+        for (int y = 0; y < 64; y++)
+        {
+            for (int x = 0; x < 64; x++)
+            {
+                bool seam = y % 16 == 0 || x == 0 || x == 63;
+                float grain = 0.85f + 0.1f * MathF.Sin(x * 0.7f + y * 0.15f);
+                Color wood = y >= 48 ? new Color(1f, 0.92f, 0.8f) : new Color(grain, grain * 0.82f, grain * 0.62f);
+                texture.SetPixel(x, y, seam ? new Color(0.35f, 0.22f, 0.12f) : wood);
+            }
+        }
+        return texture;
     }
 
     private static void Shapes(Scene scene)
@@ -180,6 +198,16 @@ internal static class DemoScene
         var screen = new Material("Monitor screen") { RenderTexture = picture, EmissionColor = new Color(0.35f, 0.35f, 0.35f) };
         var at = new Vector3(7f, 2.2f, 0f);
         Shape(scene, "Monitor", PrimitiveType.Cube, at, new Vector3(0.2f, 1.9f, 3.3f), frame, isStatic: true);
+        Shape(scene, "Monitor stand", PrimitiveType.Cylinder, at + new Vector3(0.3f, -1.6f, 0f), new Vector3(0.25f, 0.7f, 0.25f), frame, isStatic: true);
+
+        // A sign beside it: a sprite card, facing the middle like the screen.
+        GameObject sign = scene.CreateObject("Sign");
+        sign.Transform.Position = at + new Vector3(0f, 0.3f, 3f);
+        sign.Transform.EulerAngles = new Vector3(0f, 90f, 0f);
+        SpriteRenderer card = sign.AddComponent<SpriteRenderer>();
+        card.Sprite = SpriteFactory.FromIcon("Demo home", Icons.Home(), 96);
+        card.Color = new Color(1f, 0.85f, 0.3f);
+        card.PixelsPerUnit = 64f;
         MeshRenderer glass = Shape(scene, "Monitor screen", PrimitiveType.Quad, at + new Vector3(-0.11f, 0f, 0f), new Vector3(3.0f, 1.69f, 1f), screen, isStatic: false);
         // The quad faces -z; turned 90 degrees about y it faces -x, towards the middle of the scene.
         glass.Transform.EulerAngles = new Vector3(0f, 90f, 0f);

@@ -26,6 +26,11 @@ internal static class WindowHost
         Log log = HostLog.Create();
 
         // Initialization: the window before anything that loads, the audio device before any sound.
+        if (!DisplayCheck.HasDisplay(out string? why))
+        {
+            log.Error("The window did not open: " + why);
+            return 1;
+        }
         RaylibLog.Attach(log);
         ConfigFlags flags = ConfigFlags.ResizableWindow;
         if (options.Frames is null) flags |= ConfigFlags.VSyncHint;

@@ -35,8 +35,10 @@ internal sealed class TextRenderer
         float lift = (layout.LineHeight * scale - pixelSize) * 0.5f;
         Color tint = Rendering.LitShader.ToColor(text.DrawColor);
         string value = text.Value;
-        foreach (TextLine line in layout.Lines)
+        IReadOnlyList<TextLine> lines = layout.Lines;
+        for (int n = 0; n < lines.Count; n++)
         {
+            TextLine line = lines[n];
             float x = MathF.Round(rect.X + line.Offset.X * scale);
             float y = MathF.Round(rect.Y + line.Offset.Y * scale + lift);
             for (int i = line.Start; i < line.Start + line.Length; i++)

@@ -39,8 +39,10 @@ internal sealed class LightingState
         SunColor = Vector3.Zero;
         bool haveSun = false;
         Count = 0;
-        foreach (Light light in rendering.Lights)
+        IReadOnlyList<Light> lights = rendering.Lights;
+        for (int l = 0; l < lights.Count; l++)
         {
+            Light light = lights[l];
             if (light.Intensity <= 0f) continue;
             if (light.Type == LightType.Directional)
             {

@@ -61,8 +61,10 @@ internal sealed class MeshPass : IDisposable
         _detail.Bind(rendering, _meshes);
         _statics.Refresh(rendering);
         _items.Clear();
-        foreach (MeshRenderer r in rendering.MeshRenderers)
+        IReadOnlyList<MeshRenderer> renderers = rendering.MeshRenderers;
+        for (int n = 0; n < renderers.Count; n++)
         {
+            MeshRenderer r = renderers[n];
             EngineMesh? mesh = r.Mesh;
             if (mesh is null || _statics.IsMerged(r) || !_meshes.TryGet(mesh, out Raylib_cs.Mesh gpu)) continue;
             Matrix4x4 world = RaylibSpace.EngineWorld(r.Transform);
@@ -89,8 +91,10 @@ internal sealed class MeshPass : IDisposable
         _transparent.Clear();
         Vector3 eye = camera.Transform.Position;
         float pixelsPerMetre = PixelsPerMetreAtOneMetre(camera);
-        foreach (StaticBatches.Batch b in _statics.Batches)
+        IReadOnlyList<StaticBatches.Batch> batches = _statics.Batches;
+        for (int n = 0; n < batches.Count; n++)
         {
+            StaticBatches.Batch b = batches[n];
             if (!camera.Sees(b.Layer) || !volume.Overlaps(b.Centre, b.Radius)) continue;
             // The nearest member decides: as seen from the batch's nearest point, the largest round shape.
             float nearest = MathF.Max(Vector3.Distance(b.Centre, eye) - b.Radius, 0f);
