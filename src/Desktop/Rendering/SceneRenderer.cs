@@ -38,7 +38,7 @@ internal sealed class SceneRenderer : IDisposable
 
     public int DrawCalls => _meshes.DrawCalls;
 
-    public int StaticBatchCount => _meshes.StaticBatchList.Count;
+    public int StaticBatchCount => _meshes.StaticMeshCount;
 
     /// <summary>Draws every enabled camera; call between BeginDrawing and the interface pass.</summary>
     public void Draw()

@@ -46,7 +46,13 @@ internal static class ShaderSources
     public const string InstancedVertex = VertexCommon + """
 
         in mat4 instanceTransform;
-        void main() { emit(instanceTransform, transpose(inverse(mat3(instanceTransform)))); }
+        // The cofactor matrix turns normals like the inverse transpose does, up to a scale that
+        // normalize removes, for the price of three cross products instead of an inverse.
+        void main()
+        {
+            mat3 m = mat3(instanceTransform);
+            emit(instanceTransform, mat3(cross(m[1], m[2]), cross(m[2], m[0]), cross(m[0], m[1])));
+        }
         """;
 
     public const string LitFragment = """
@@ -64,7 +70,7 @@ internal static class ShaderSources
         uniform int lightCount;
         uniform vec3 lightPosition[8];
         uniform vec3 lightColor[8];
-        uniform float lightRange[8];
+        uniform float lightInverseRange[8];
         uniform vec3 spotDirection[8];
         uniform float spotCos[8];
         uniform vec3 viewPosition;
@@ -72,12 +78,13 @@ internal static class ShaderSources
         uniform vec2 fogRange;
         uniform vec4 outlineColor;
         uniform float flipV;
+        uniform int textured;
         out vec4 finalColor;
         void main()
         {
             if (outlineColor.a > 0.0) { finalColor = outlineColor; return; }
-            vec2 uv = flipV > 0.5 ? vec2(fragTexCoord.x, 1.0 - fragTexCoord.y) : fragTexCoord;
-            vec4 base = texture(texture0, uv) * colDiffuse * fragColor;
+            vec4 base = colDiffuse * fragColor;
+            if (textured != 0) base *= texture(texture0, flipV > 0.5 ? vec2(fragTexCoord.x, 1.0 - fragTexCoord.y) : fragTexCoord);
             vec3 n = normalize(fragNormal);
             if (!gl_FrontFacing) n = -n;
             vec3 light = ambient + sunColor * max(dot(n, sunDirection), 0.0);
@@ -85,11 +92,13 @@ internal static class ShaderSources
             {
                 if (i >= lightCount) break;
                 vec3 toLight = lightPosition[i] - fragPosition;
-                float distance = length(toLight);
-                vec3 l = toLight / max(distance, 1e-4);
-                float falloff = clamp(1.0 - distance / lightRange[i], 0.0, 1.0);
-                float cone = spotCos[i] < -1.5 ? 1.0 : smoothstep(spotCos[i], mix(spotCos[i], 1.0, 0.2), dot(-l, spotDirection[i]));
-                light += lightColor[i] * max(dot(n, l), 0.0) * falloff * falloff * cone;
+                float inverseDistance = inversesqrt(max(dot(toLight, toLight), 1e-8));
+                vec3 l = toLight * inverseDistance;
+                float falloff = clamp(1.0 - lightInverseRange[i] / inverseDistance, 0.0, 1.0);
+                float amount = max(dot(n, l), 0.0) * falloff * falloff;
+                // Every pixel of a draw takes the same branch here, so point lights skip the cone for free.
+                if (spotCos[i] > -1.5) amount *= smoothstep(spotCos[i], mix(spotCos[i], 1.0, 0.2), dot(-l, spotDirection[i]));
+                light += lightColor[i] * amount;
             }
             vec3 colour = base.rgb * light + emission;
             if (fogColor.a > 0.0)

@@ -1,6 +1,8 @@
 using System.Numerics;
 using Engine.Maths;
+using Engine.Navigation;
 using Engine.Objects;
+using Engine.Physics;
 using Engine.Rendering;
 using Game.Core;
 using Game.Core.Placeholders;
@@ -19,7 +21,7 @@ public static class GamePlayScene
     {
         LevelSpawner spawner = scene.CreateObject("LevelSpawner").AddComponent<LevelSpawner>();
         spawner.levelEp1 = EpisodeOne.Levels();
-        spawner.Player = PlayerRig(scene, out GameObject playerCam);
+        spawner.Player = PlayerRig.Build(scene, out GameObject playerCam);
         spawner.playerCam = playerCam;
         spawner.scaryChild = Villain(scene);
         spawner.innerHouseElements = scene.CreateObject("InnerHouseElements");
@@ -29,23 +31,6 @@ public static class GamePlayScene
         HideModule(scene);
         Night(scene);
         SoundManagerObject.Build(scene);
-    }
-
-    // The root moves and turns with the player; the pivot tagged "PlayerCam" carries the look
-    // and takes the start rotation; the camera sits on the pivot at eye height.
-    private static GameObject PlayerRig(Scene scene, out GameObject playerCam)
-    {
-        GameObject player = scene.CreateObject("Player");
-        player.Tag = Constants.Tags.player;
-        playerCam = player.CreateChild("PlayerCam");
-        playerCam.Tag = Constants.Tags.playerCam;
-        playerCam.Transform.LocalPosition = new Vector3(0f, 1.6f, 0f);
-        GameObject camera = playerCam.CreateChild("MainCamera");
-        camera.Tag = Tags.MainCamera;
-        Camera view = camera.AddComponent<Camera>();
-        view.FieldOfView = 65f;
-        view.BackgroundColor = new Color(0.04f, 0.05f, 0.12f);
-        return player;
     }
 
     private static GameObject Villain(Scene scene)
@@ -95,6 +80,10 @@ public static class GamePlayScene
         GameObject ground = scene.CreateObject("Ground");
         ground.Transform.LocalScale = new Vector3(6f, 1f, 6f);
         Shape(ground, PrimitiveType.Plane, new Color(0.16f, 0.24f, 0.14f)).IsStatic = true;
+        BoxCollider floor = ground.AddComponent<BoxCollider>();
+        floor.Size = new Vector3(10f, 0.2f, 10f);
+        floor.Center = new Vector3(0f, -0.1f, 0f);
+        ground.AddComponent<NavMeshSurface>();
     }
 
     private static MeshRenderer Shape(GameObject target, PrimitiveType type, Color colour)

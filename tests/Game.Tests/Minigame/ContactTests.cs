@@ -63,7 +63,7 @@ public sealed class ContactTests
     {
         using var game = new MiniGameFixture();
         game.StartSlidingRun();
-        Player player = game.Level.player;
+        Pogrend.Player player = game.Level.player;
         BoxCollider box = player.GetComponent<BoxCollider>()!;
 
         CollectCorn(game);
