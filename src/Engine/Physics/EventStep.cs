@@ -1,0 +1,148 @@
+using Engine.Objects;
+using Engine.Platform;
+
+namespace Engine.Physics;
+
+/// <summary>
+/// The event half of a fixed step: finds this step's trigger overlaps, compares trigger and
+/// collision pairs with the last step's, and delivers the callbacks. Everything is collected
+/// before anything is delivered, so a handler that switches a collider off cannot hide the other
+/// side's callback for the same contact. Delivery goes to every component of the collider's own
+/// object (disabled ones included; nothing bubbles to parents), first to the pair's older collider
+/// and then to the newer, as trigger exits, collision exits, trigger enters, collision enters.
+/// </summary>
+internal sealed class EventStep
+{
+    private enum Kind { TriggerEnter, TriggerExit, CollisionEnter, CollisionExit, ControllerColliderHit }
+
+    private static readonly Func<ContactPair, bool> s_asleep = BodiesAsleep;
+
+    private readonly PhysicsWorld _physics;
+    private readonly Log _log;
+    private readonly List<ContactPair> _triggerExits = new(16);
+    private readonly List<ContactPair> _triggerEnters = new(16);
+    private readonly List<ContactPair> _collisionExits = new(16);
+    private readonly List<ContactPair> _collisionEnters = new(16);
+    private readonly List<Component> _receivers = new(8);
+    private readonly List<int> _candidates = new(64);
+
+    public EventStep(PhysicsWorld physics, Log log)
+    {
+        _physics = physics;
+        _log = log;
+    }
+
+    public PairTracker Triggers { get; } = new();
+
+    public PairTracker Collisions { get; } = new();
+
+    public void Run()
+    {
+        FindTriggerPairs();
+        Triggers.Finish(_triggerExits, _triggerEnters);
+        Collisions.Finish(_collisionExits, _collisionEnters, s_asleep);
+        if (_triggerExits.Count + _triggerEnters.Count + _collisionExits.Count + _collisionEnters.Count == 0) return;
+        Deliver(_triggerExits, Kind.TriggerExit);
+        Deliver(_collisionExits, Kind.CollisionExit);
+        Deliver(_triggerEnters, Kind.TriggerEnter);
+        Deliver(_collisionEnters, Kind.CollisionEnter);
+        _triggerExits.Clear();
+        _triggerEnters.Clear();
+        _collisionExits.Clear();
+        _collisionEnters.Clear();
+    }
+
+    // Every pair has a dynamic side, so walking the dynamic colliders finds them all; two dynamic
+    // colliders pair from the older one's side only.
+    private void FindTriggerPairs()
+    {
+        List<Collider> dynamic = _physics.DynamicColliders;
+        for (int i = 0; i < dynamic.Count; i++)
+        {
+            Collider d = dynamic[i];
+            Aabb box = d.Shape.Bounds;
+            _candidates.Clear();
+            var visitor = new CandidateVisitor(_candidates);
+            _physics.StaticTree.Query(box, ref visitor);
+            _physics.DynamicTree.Query(box, ref visitor);
+            for (int k = 0; k < _candidates.Count; k++)
+            {
+                Collider c = _physics.SlotCollider(_candidates[k]);
+                if (ReferenceEquals(c, d) || (!c.IsTrigger && !d.IsTrigger)) continue;
+                if (c.IsDynamic && (ReferenceEquals(c.Mover, d.Mover) || c.InstanceId < d.InstanceId)) continue;
+                if (!_physics.LayersMeet(d, c) || !Geometry.Overlap(d.Shape, c.Shape)) continue;
+                Triggers.Add(ContactPair.Of(d, c, default, default, default));
+            }
+        }
+    }
+
+    // A collision pair between sleeping bodies and what they rest on is not re-detected each step; it lasts.
+    private static bool BodiesAsleep(ContactPair p) => Resting(p.A.Mover) && Resting(p.B.Mover);
+
+    private static bool Resting(Component? mover) => mover is null || mover is Rigidbody { IsKinematic: false, IsSleeping: true };
+
+    private void Deliver(List<ContactPair> pairs, Kind kind)
+    {
+        foreach (ContactPair p in pairs)
+        {
+            DeliverTo(p.A, p.B, p, kind, towardsA: true);
+            DeliverTo(p.B, p.A, p, kind, towardsA: false);
+        }
+    }
+
+    private void DeliverTo(Collider self, Collider other, in ContactPair pair, Kind kind, bool towardsA)
+    {
+        GameObject owner = self.GameObject;
+        if (owner.IsDestroyed || !owner.ActiveInHierarchy) return;
+        Collision? collision = null;
+        if (kind is Kind.CollisionEnter or Kind.CollisionExit)
+        {
+            collision = new Collision
+            {
+                Collider = other,
+                RelativeVelocity = towardsA ? pair.RelativeVelocity : -pair.RelativeVelocity,
+                Point = pair.Point,
+                Normal = towardsA ? pair.Normal : -pair.Normal,
+            };
+        }
+        Call(owner, kind, other, collision, null);
+    }
+
+    /// <summary>OnControllerColliderHit on the controller's own object, right after its move.</summary>
+    public void DeliverControllerHit(CharacterController controller, ControllerColliderHit hit)
+    {
+        GameObject owner = controller.GameObject;
+        if (!owner.IsDestroyed && owner.ActiveInHierarchy) Call(owner, Kind.ControllerColliderHit, hit.Collider, null, hit);
+    }
+
+    private void Call(GameObject owner, Kind kind, Collider other, Collision? collision, ControllerColliderHit? hit)
+    {
+        // Handlers may add or remove components; walk a copy.
+        int start = _receivers.Count;
+        IReadOnlyList<Component> components = owner.Components;
+        for (int i = 0; i < components.Count; i++) _receivers.Add(components[i]);
+        int end = _receivers.Count;
+        for (int i = start; i < end; i++)
+        {
+            Component c = _receivers[i];
+            if (c.IsDestroyed) continue;
+            try
+            {
+                switch (kind)
+                {
+                    case Kind.TriggerEnter: c.RunTriggerEnter(other); break;
+                    case Kind.TriggerExit: c.RunTriggerExit(other); break;
+                    case Kind.CollisionEnter: c.RunCollisionEnter(collision!); break;
+                    case Kind.CollisionExit: c.RunCollisionExit(collision!); break;
+                    case Kind.ControllerColliderHit: c.RunControllerColliderHit(hit!); break;
+                }
+            }
+            catch (Exception ex)
+            {
+                _log.Error($"{ex.GetType().Name} in {c.GetType().Name}.On{kind} on '{owner.Name}': {ex.Message}\n{ex.StackTrace}");
+            }
+        }
+        // A handler may have moved a controller, whose hits nest inside this call; drop only this call's copy.
+        _receivers.RemoveRange(start, end - start);
+    }
+}

@@ -1,0 +1,96 @@
+using System.Numerics;
+using Engine.Maths;
+using Engine.Navigation;
+using Engine.Objects;
+using Engine.Physics;
+using Engine.Rendering;
+using Game.Core;
+using Game.Core.Placeholders;
+using Game.Scenes.Levels;
+
+namespace Game.Scenes;
+
+/// <summary>
+/// The one scene every level is played in: the level spawner with its level templates and the
+/// objects it moves, switches or looks up by tag. The house, the player's rig, the villain's rig
+/// and the HUD grow from the placeholders here.
+/// </summary>
+public static class GamePlayScene
+{
+    public static void Build(Scene scene)
+    {
+        LevelSpawner spawner = scene.CreateObject("LevelSpawner").AddComponent<LevelSpawner>();
+        spawner.levelEp1 = EpisodeOne.Levels();
+        spawner.Player = PlayerRig.Build(scene, out GameObject playerCam);
+        spawner.playerCam = playerCam;
+        spawner.scaryChild = Villain(scene);
+        spawner.innerHouseElements = scene.CreateObject("InnerHouseElements");
+        spawner.inventory = scene.CreateObject("Inventory").AddComponent<Inventory>();
+        Hud(scene);
+        HintBar(scene);
+        HideModule(scene);
+        Night(scene);
+        SoundManagerObject.Build(scene);
+    }
+
+    private static GameObject Villain(Scene scene)
+    {
+        GameObject villain = scene.CreateObject("ScaryChild");
+        villain.Tag = Constants.Tags.enemy;
+        villain.AddComponent<WayPointMovement>();
+        GameObject body = villain.CreateChild("Body");
+        body.Transform.LocalPosition = new Vector3(0f, 1f, 0f);
+        Shape(body, PrimitiveType.Capsule, new Color(0.45f, 0.08f, 0.1f));
+        return villain;
+    }
+
+    private static void Hud(Scene scene)
+    {
+        GameObject root = scene.CreateObject("HUD");
+        root.Tag = Constants.Tags.hud;
+        HUD hud = root.AddComponent<HUD>();
+        hud.WitchIndicator = root.CreateChild("WitchIndicator");
+        hud.HideBtn = root.CreateChild("HideBtn");
+    }
+
+    private static void HintBar(Scene scene)
+    {
+        GameObject root = scene.CreateObject("HintManager");
+        root.Tag = Constants.Tags.hint;
+        root.AddComponent<HintManager>().instructionBar = root.CreateChild("InstructionBar");
+    }
+
+    // The first child is the hiding module the early levels switch off.
+    private static void HideModule(Scene scene)
+    {
+        GameObject module = scene.CreateObject("HideModule");
+        module.Tag = LevelSpawner.HideModuleTag;
+        module.CreateChild("HidingPlace");
+    }
+
+    // A moonlit ground to stand on until the house and its grounds are built around it.
+    private static void Night(Scene scene)
+    {
+        GameObject moon = scene.CreateObject("Moonlight");
+        moon.Transform.Rotation = Quaternions.Euler(50f, -30f, 0f);
+        Light light = moon.AddComponent<Light>();
+        light.Type = LightType.Directional;
+        light.Color = new Color(0.7f, 0.75f, 0.95f);
+        light.Intensity = 0.8f;
+        GameObject ground = scene.CreateObject("Ground");
+        ground.Transform.LocalScale = new Vector3(6f, 1f, 6f);
+        Shape(ground, PrimitiveType.Plane, new Color(0.16f, 0.24f, 0.14f)).IsStatic = true;
+        BoxCollider floor = ground.AddComponent<BoxCollider>();
+        floor.Size = new Vector3(10f, 0.2f, 10f);
+        floor.Center = new Vector3(0f, -0.1f, 0f);
+        ground.AddComponent<NavMeshSurface>();
+    }
+
+    private static MeshRenderer Shape(GameObject target, PrimitiveType type, Color colour)
+    {
+        MeshRenderer renderer = target.AddComponent<MeshRenderer>();
+        renderer.SetPrimitive(type);
+        renderer.Material.Color = colour;
+        return renderer;
+    }
+}

@@ -1,0 +1,221 @@
+using System.Numerics;
+using Engine.Objects;
+using Engine.Physics;
+using static Engine.Tests.Physics.PhysicsFixture;
+
+namespace Engine.Tests.Physics;
+
+public sealed class TriggerTests
+{
+    [Fact]
+    public void Overlap_present_when_a_scene_loads_enters_on_the_first_step_on_both_sides()
+    {
+        using var f = new PhysicsFixture();
+        f.Host.Load("Level", scene =>
+        {
+            GameObject zone = scene.CreateObject("Zone");
+            var box = zone.AddComponent<BoxCollider>();
+            box.Size = V(2, 2, 2);
+            box.IsTrigger = true;
+            zone.AddComponent<EventRecorder>().Timeline = f.Timeline;
+            GameObject villain = scene.CreateObject("Villain");
+            villain.Transform.Position = V(0.5f, 0, 0);
+            villain.AddComponent<SphereCollider>();
+            villain.AddComponent<Rigidbody>().IsKinematic = true;
+            villain.AddComponent<EventRecorder>().Timeline = f.Timeline;
+        });
+        f.Steps(3);
+        Assert.Equal(new[] { "1: Zone enter Villain", "1: Villain enter Zone" }, f.Timeline);
+    }
+
+    [Fact]
+    public void Two_static_colliders_never_pair_but_a_trigger_pair_with_a_mover_does()
+    {
+        using var f = new PhysicsFixture();
+        f.Record(f.Box("Waypoint", V(0, 0, 0), V(2, 2, 2), trigger: true));
+        f.Record(f.Box("Wall", V(1, 0, 0), V(1, 3, 3)));
+        f.Record(f.Box("Room", V(0, 0, 0.5f), V(1, 1, 1), trigger: true));
+        f.Steps(2);
+        Assert.Empty(f.Timeline);
+
+        f.Record(f.Mover("Sight", V(0, 0, 0), trigger: true));
+        f.Steps(1);
+        // Trigger-trigger pairs count; the mover's sphere also touches the wall, which it reports as a trigger.
+        Assert.Contains("3: Sight enter Waypoint", f.Timeline);
+        Assert.Contains("3: Waypoint enter Sight", f.Timeline);
+        Assert.Contains("3: Sight enter Room", f.Timeline);
+        Assert.Contains("3: Sight enter Wall", f.Timeline);
+    }
+
+    public static TheoryData<string, string[]> ChangesWhileOverlapping => new()
+    {
+        // What happens to an ongoing trigger contact, and the events of the next step.
+        { "move the mover away", new[] { "exit" } },
+        { "shrink the trigger clear of the mover", new[] { "exit" } },
+        { "resize the trigger, still overlapping", new string[0] },
+        { "disable the trigger", new string[0] },
+        { "deactivate the trigger's object", new string[0] },
+        { "disable the mover's collider", new string[0] },
+        { "switch the trigger off and on again", new[] { "enter" } },
+        { "deactivate and reactivate the mover", new[] { "enter" } },
+    };
+
+    [Theory]
+    [MemberData(nameof(ChangesWhileOverlapping))]
+    public void A_contact_ends_with_an_exit_only_while_both_stay_enabled(string change, string[] expected)
+    {
+        using var f = new PhysicsFixture();
+        GameObject zone = f.Box("Zone", V(0, 0, 0), V(2, 2, 2), trigger: true);
+        GameObject villain = f.Mover("Villain", V(0.5f, 0, 0), radius: 0.25f);
+        f.Record(zone);
+        f.Steps(2);
+        Assert.Equal(new[] { "1: Zone enter Villain" }, f.Timeline);
+        f.Timeline.Clear();
+
+        switch (change)
+        {
+            case "move the mover away": villain.Transform.Position = V(5, 0, 0); break;
+            case "shrink the trigger clear of the mover": zone.GetComponent<BoxCollider>()!.Size = V(0.4f, 0.4f, 0.4f); break;
+            case "resize the trigger, still overlapping": zone.GetComponent<BoxCollider>()!.Size = V(3, 3, 3); break;
+            case "disable the trigger": zone.GetComponent<BoxCollider>()!.Enabled = false; break;
+            case "deactivate the trigger's object": zone.SetActive(false); break;
+            case "disable the mover's collider": villain.GetComponent<SphereCollider>()!.Enabled = false; break;
+            case "switch the trigger off and on again":
+                zone.GetComponent<BoxCollider>()!.Enabled = false;
+                zone.GetComponent<BoxCollider>()!.Enabled = true;
+                break;
+            case "deactivate and reactivate the mover":
+                villain.SetActive(false);
+                f.Steps(1);
+                villain.SetActive(true);
+                break;
+        }
+        f.Steps(2);
+        Assert.Equal(expected, f.Timeline.Select(line => line.Split(' ')[2]).ToArray());
+    }
+
+    [Fact]
+    public void A_trigger_switched_on_under_a_standing_character_enters_and_switching_it_off_sends_no_exit()
+    {
+        using var f = new PhysicsFixture();
+        f.Box("Floor", V(0, -0.5f, 0), V(20, 1, 20));
+        CharacterController player = f.Character("Player", V(0, 0, 0));
+        GameObject check = f.Box("Check", V(0, 1, 0), V(2, 2, 2), trigger: true);
+        f.Record(check);
+        f.Record(player.GameObject);
+        var collider = check.GetComponent<BoxCollider>()!;
+        collider.Enabled = false;
+        for (int i = 0; i < 5; i++)
+        {
+            player.Move(V(0, -0.1f, 0));
+            f.Steps(1);
+        }
+        Assert.Empty(f.Timeline);
+
+        collider.Enabled = true;
+        f.Steps(1);
+        // The player was created first, so it hears first.
+        Assert.Equal(new[] { "6: Player enter Check", "6: Check enter Player" }, f.Timeline);
+
+        collider.Enabled = false;
+        f.Steps(3);
+        Assert.Equal(2, f.Timeline.Count);
+    }
+
+    [Fact]
+    public void Events_collected_in_a_step_are_delivered_exits_first_then_enters_in_pair_order()
+    {
+        using var f = new PhysicsFixture();
+        GameObject a = f.Record(f.Box("A", V(0, 0, 0), V(1, 1, 1), trigger: true)).GameObject;
+        f.Record(f.Box("B", V(10, 0, 0), V(1, 1, 1), trigger: true));
+        f.Record(f.Box("C", V(20, 0, 0), V(1, 1, 1), trigger: true));
+        GameObject mover = f.Record(f.Mover("M", V(0, 0, 0), radius: 0.2f)).GameObject;
+        GameObject second = f.Record(f.Mover("N", V(20, 0, 0), radius: 0.2f)).GameObject;
+        f.Steps(1);
+        f.Timeline.Clear();
+
+        // In one step: M leaves A for B, N leaves C for A; the handler of the first enter switches B off.
+        a.AddComponent<SwitchOff>().Target = null;
+        mover.Transform.Position = V(10, 0, 0);
+        second.Transform.Position = V(0, 0, 0);
+        f.World.Find("B")!.AddComponent<SwitchOff>().Target = f.World.Find("B")!.GetComponent<BoxCollider>();
+        f.Steps(1);
+        Assert.Equal(new[]
+        {
+            "2: A exit M", "2: M exit A",
+            "2: C exit N", "2: N exit C",
+            "2: A enter N", "2: N enter A",
+            "2: B enter M", "2: M enter B",
+        }, f.Timeline);
+        f.Steps(1);
+        // B was switched off by its own handler: the contact with M ends silently.
+        Assert.Equal(8, f.Timeline.Count);
+    }
+
+    [Fact]
+    public void Delivery_reaches_disabled_components_of_the_collider_object_but_never_its_parent()
+    {
+        using var f = new PhysicsFixture();
+        GameObject villain = f.Mover("Villain", V(0, 0, 0));
+        f.Record(villain).Enabled = false;
+        GameObject sight = villain.CreateChild("Sight");
+        sight.AddComponent<SphereCollider>().Radius = 5f;
+        sight.GetComponent<SphereCollider>()!.IsTrigger = true;
+        f.Record(sight);
+        f.Record(f.Box("Waypoint", V(3, 0, 0), V(1, 1, 1), trigger: true));
+        f.Steps(1);
+        // Only the child's sphere reaches the waypoint; the parent hears nothing of it.
+        Assert.Equal(new[] { "1: Sight enter Waypoint", "1: Waypoint enter Sight" }, f.Timeline);
+
+        f.World.Find("Waypoint")!.Transform.Position = V(0.5f, 0, 0);
+        f.Steps(1);
+        Assert.Contains("2: Villain enter Waypoint", f.Timeline);
+    }
+
+    [Fact]
+    public void A_throwing_handler_is_logged_with_its_component_and_the_others_still_hear()
+    {
+        using var f = new PhysicsFixture();
+        f.Host.AllowErrors = true;
+        GameObject zone = f.Box("Zone", V(0, 0, 0), V(2, 2, 2), trigger: true);
+        zone.AddComponent<Thrower>();
+        f.Record(zone);
+        f.Mover("Villain", V(0, 0, 0));
+        f.Steps(1);
+        Assert.Equal(new[] { "1: Zone enter Villain" }, f.Timeline);
+        string error = Assert.Single(f.Host.Capture.Messages(Engine.Platform.LogLevel.Error));
+        Assert.StartsWith("InvalidOperationException in Thrower.OnTriggerEnter on 'Zone'", error);
+    }
+
+    [Fact]
+    public void Ignored_layer_pairs_do_not_meet()
+    {
+        using var f = new PhysicsFixture();
+        LayerMask.SetLayerName(20, "Waypoints");
+        LayerMask.SetLayerName(21, "Sight");
+        f.Physics.IgnoreLayerCollision(20, 21);
+        GameObject waypoint = f.Record(f.Box("Waypoint", V(0, 0, 0), V(1, 1, 1), trigger: true)).GameObject;
+        waypoint.Layer = LayerMask.NameToLayer("Waypoints");
+        GameObject sight = f.Mover("Sight", V(0, 0, 0), trigger: true);
+        sight.Layer = LayerMask.NameToLayer("Sight");
+        f.Steps(2);
+        Assert.Empty(f.Timeline);
+        Assert.True(f.Physics.GetIgnoreLayerCollision(21, 20));
+        Assert.False(f.Physics.GetIgnoreLayerCollision(20, 0));
+    }
+
+    private sealed class SwitchOff : Component
+    {
+        public Collider? Target { get; set; }
+
+        protected override void OnTriggerEnter(Collider other)
+        {
+            if (Target is not null) Target.Enabled = false;
+        }
+    }
+
+    private sealed class Thrower : Component
+    {
+        protected override void OnTriggerEnter(Collider other) => throw new InvalidOperationException("boom");
+    }
+}
