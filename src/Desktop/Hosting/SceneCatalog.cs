@@ -1,18 +1,21 @@
 using Desktop.Demo;
 using Engine.Hosting;
+using Game.Scenes;
 
 namespace Desktop.Hosting;
 
 /// <summary>
-/// The scenes the host can open by name. Until the game registers its own, the demonstration
-/// scene is the default.
+/// The scenes the host can open by name: the game's (its first scene is the default), the
+/// jump mini-game's, and the engine demonstration ("Demo").
 /// </summary>
 internal static class SceneCatalog
 {
-    public const string DefaultScene = DemoScene.Name;
+    public const string DefaultScene = SceneRegistry.FirstScene;
 
     public static void RegisterAll(World world)
     {
+        SceneRegistry.RegisterAll(world);
+        MiniGameScene.Register(world);
         world.Scenes.Register(DemoScene.Name, DemoScene.Build);
     }
 
