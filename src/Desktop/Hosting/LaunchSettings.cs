@@ -8,6 +8,8 @@ internal static class LaunchSettings
     public static void Apply(World world, HostOptions options)
     {
         world.Application.RequestedLevel = options.Level;
-        if (options.Level is int level) world.Log.Info($"Level {level} requested on the command line.");
+        if (options.Level is not int level) return;
+        world.Log.Info($"Level {level} requested on the command line.");
+        Game.Scenes.SceneRegistry.PlayLevelNext(level);
     }
 }

@@ -19,4 +19,14 @@ public static class SceneRegistry
         world.Scenes.Register(Constants.Scenes.menu, MenuScene.Build);
         world.Scenes.Register(Constants.Scenes.gamePlay, GamePlayScene.Build);
     }
+
+    /// <summary>
+    /// Makes the next gameplay load play <paramref name="level"/> of the first episode. It goes in
+    /// as a one-off, like a retry, so a level asked for on the command line never overwrites saved progress.
+    /// </summary>
+    public static void PlayLevelNext(int level)
+    {
+        Constants.episodeNumber = 1;
+        Constants.retryLevel = level;
+    }
 }
