@@ -173,6 +173,24 @@ public sealed class RigidbodyTests
     }
 
     [Fact]
+    public void A_disabled_body_stops_moving_and_its_collider_stands_still()
+    {
+        using PhysicsFixture f = WithFloor();
+        Rigidbody crate = Body(f.Box("Crate", V(0, 3, 0), V(0.5f, 0.5f, 0.5f)));
+        f.Steps(5);
+        float height = crate.Position.Y;
+        crate.Enabled = false;
+        f.Steps(20);
+        Assert.Equal(height, crate.Position.Y);
+        Assert.False(crate.GetComponent<BoxCollider>()!.IsDynamic);
+        Assert.True(f.Physics.Raycast(V(0, 10, 0), V(0, -1, 0), out RaycastHit hit));
+        Assert.Equal("Crate", hit.GameObject.Name);
+        crate.Enabled = true;
+        f.Steps(100);
+        Assert.InRange(crate.Position.Y, 0.24f, 0.251f);
+    }
+
+    [Fact]
     public void A_sleeping_body_falls_when_its_floor_goes_away()
     {
         using PhysicsFixture f = WithFloor();
