@@ -114,7 +114,8 @@ internal static class PhysicsBench
             }
         }, warmup: 5, samples: 50);
 
-        (double frameMedian, double frameBytes) = Measure.Run(() => world.Step(Frame), warmup: 200, samples: 2000);
+        // Scratch lists grow to the largest paths and contact sets the patrols meet, then stay; warm past that.
+        (double frameMedian, double frameBytes) = Measure.Run(() => world.Step(Frame), warmup: 3000, samples: 3000);
 
         Console.WriteLine($"navigation bake: {firstBakeMs:F0} ms first, {bakeMs:F0} ms again, {world.Navigation.PolygonCount} polygons " +
                           $"({solid} solid boxes, {world.Physics.ColliderCount} colliders)");
