@@ -138,6 +138,19 @@ public sealed class RigidbodyTests
         Assert.True(Vector3.Distance(V(90, 0, 0), body.AngularVelocity) < 1e-2f, $"spin {body.AngularVelocity}");
     }
 
+    [Theory]
+    [InlineData(10f)]
+    [InlineData(40f)]
+    public void A_fast_stone_stops_at_a_thin_wall_instead_of_passing_through(float speed)
+    {
+        using var f = new PhysicsFixture();
+        f.Box("Wall", V(0, 0, 5), V(4, 4, 0.05f));
+        Rigidbody stone = Body(f.Sphere("Stone", V(0, 0, 0), 0.05f), gravity: false);
+        stone.Velocity = V(0, 0, speed);
+        f.Steps(60);
+        Assert.True(stone.Position.Z < 5f, $"stone at {stone.Position}");
+    }
+
     [Fact]
     public void A_kinematic_body_ignores_forces_and_gravity_but_pushes_others()
     {
