@@ -8,7 +8,7 @@ namespace Desktop.Input;
 
 /// <summary>
 /// Each frame, before the step, reports what the keyboard and mouse did into the world's input
-/// snapshot: key and button changes, the pointer, wheel, typed characters, focus loss. Tab
+/// snapshot: key and button changes, the pointer, wheel, typed characters, focus changes. Tab
 /// captures the mouse for looking (motion is then reported as relative) and releases it again;
 /// Escape, the back key, also releases it.
 /// </summary>
@@ -30,6 +30,8 @@ internal sealed class InputMapper
             input.ReportFocusLost();
             Release();
         }
+        // The application hears of focus changes too (the mini-game schedules its reminder then).
+        if (_focused != focused) world.Application.ReportFocus(focused);
         _focused = focused;
         foreach ((Key key, KeyboardKey raylib) in KeyMap.Pairs)
         {
