@@ -37,7 +37,7 @@ internal sealed class WidgetKeys
         foreach (KeyBinding binding in _bindings)
         {
             if (binding.IsDestroyed || binding.GetComponent<Button>() is not { } button) continue;
-            button.SetExternalPress(binding.IsActiveAndEnabled && (Held(binding.Key) || Held(binding.AlternateKey)));
+            button.SetExternalPress(binding.IsActiveAndEnabled && (Held(binding.Key) || Held(binding.AlternateKey)), binding.ClickOnRelease);
         }
     }
 

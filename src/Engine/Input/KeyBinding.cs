@@ -18,6 +18,9 @@ public sealed class KeyBinding : Component
 
     public Key AlternateKey { get; set; } = Key.RightShift;
 
+    /// <summary>True when letting go of the key also clicks the button, as lifting a finger over it would.</summary>
+    public bool ClickOnRelease { get; set; }
+
     /// <summary>The enabled bindings on active objects of <paramref name="world"/>, in creation order.</summary>
     public static IReadOnlyList<KeyBinding> All(World world) => s_byWorld.GetOrCreateValue(world);
 

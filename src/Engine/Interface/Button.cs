@@ -43,11 +43,12 @@ public class Button : Selectable, IPointerClickHandler
 
     /// <summary>
     /// Host side: holds or lets go of the button from a key (Shift for a sprint button), raising
-    /// <see cref="PointerDown"/> and <see cref="PointerUp"/> as a finger would, never a click.
+    /// <see cref="PointerDown"/> and <see cref="PointerUp"/> as a finger would; the release clicks
+    /// only when <paramref name="clickOnRelease"/> is set (a key that stands for a tap, not a hold).
     /// A hold is ignored while the button is hidden, disabled, not interactable or already pressed,
     /// and hiding the button lets go of it.
     /// </summary>
-    public void SetExternalPress(bool held)
+    public void SetExternalPress(bool held, bool clickOnRelease = false)
     {
         if (held == _externalHeld) return;
         _externalData ??= new PointerEventData(ExternalPointerId);
@@ -60,6 +61,7 @@ public class Button : Selectable, IPointerClickHandler
         }
         _externalHeld = false;
         OnPointerUp(_externalData);
+        if (clickOnRelease) OnPointerClick(_externalData);
         _releasedWhilePressed = false;
     }
 

@@ -246,4 +246,23 @@ public class EventSystemTests
         sprint.SetExternalPress(true);
         Assert.Equal((3, 2, 0), probe.Counts);
     }
+
+    [Fact]
+    public void A_key_that_stands_for_a_tap_clicks_on_release()
+    {
+        using var ui = new UiFixture();
+        Button jump = UiFixture.Button(ui.Canvas, "Jump", Vector2.Zero, new Vector2(80f, 80f));
+        var probe = new ButtonProbe(jump);
+
+        jump.SetExternalPress(true, clickOnRelease: true);
+        Assert.Equal((1, 0, 0), probe.Counts);
+        jump.SetExternalPress(false, clickOnRelease: true);
+        Assert.Equal((1, 1, 1), probe.Counts);
+
+        // A release of a press the button refused clicks nothing.
+        jump.Interactable = false;
+        jump.SetExternalPress(true, clickOnRelease: true);
+        jump.SetExternalPress(false, clickOnRelease: true);
+        Assert.Equal((1, 1, 1), probe.Counts);
+    }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Animation;
+using Engine.Input;
 using Engine.Interface;
 using Engine.Maths;
 using Engine.Objects;
@@ -33,6 +34,11 @@ internal static class InterfaceTemplates
         Picture(jump, null, Color.Clear);
         MyButton gameplay = jump.AddComponent<MyButton>();
         gameplay.Transition = Selectable.TransitionMode.None;
+        // On the desktop, Space (or Enter) holds the jump button as a finger would.
+        KeyBinding keys = jump.AddComponent<KeyBinding>();
+        keys.Key = Key.Space;
+        keys.AlternateKey = Key.Enter;
+        keys.ClickOnRelease = true;
         IconButton(root, "MenuButton", MiniGameSprites.Pause, new Vector2(1f, 1f), new Vector2(-60f, -60f), 84f, Orange);
         InGameInterface screen = root.AddComponent<InGameInterface>();
         screen.gameplayButton = gameplay;
