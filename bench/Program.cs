@@ -5,3 +5,4 @@ string which = args.Length > 0 ? args[0] : "all";
 if (which is "all" or "core") CoreFrameBench.Run();
 if (which is "all" or "animation") AnimationTweenBench.Run();
 if (which is "all" or "interface") InterfaceFrameBench.Run();
+if (which is "all" or "physics") PhysicsBench.Run();

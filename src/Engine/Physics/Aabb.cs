@@ -1,4 +1,6 @@
 using System.Numerics;
+using System.Runtime.Intrinsics;
+using System.Runtime.Intrinsics.X86;
 
 namespace Engine.Physics;
 
@@ -44,6 +46,7 @@ internal struct Aabb
     /// <summary>Entry distance of a ray (origin, inverse direction) into the box, or +inf when it misses within <paramref name="maxT"/>.</summary>
     public readonly float RayEntry(Vector3 origin, Vector3 inverseDirection, float maxT)
     {
+        if (Sse.IsSupported) return RayEntrySse(origin.AsVector128(), inverseDirection.AsVector128(), maxT);
         Vector3 t1 = (Min - origin) * inverseDirection;
         Vector3 t2 = (Max - origin) * inverseDirection;
         Vector3 lo = Vector3.Min(t1, t2);
@@ -51,6 +54,22 @@ internal struct Aabb
         float enter = MathF.Max(MathF.Max(lo.X, lo.Y), MathF.Max(lo.Z, 0f));
         float exit = MathF.Min(MathF.Min(hi.X, hi.Y), MathF.Min(hi.Z, maxT));
         return enter <= exit ? enter : float.PositiveInfinity;
+    }
+
+    // The broad phase's innermost test, so it gets the branch-free form: the fourth lane is 0 in
+    // every input, which makes it stand for "enter at 0 or later" and, once set, "exit by maxT".
+    private readonly float RayEntrySse(Vector128<float> origin, Vector128<float> inverseDirection, float maxT)
+    {
+        Vector128<float> t1 = Sse.Multiply(Sse.Subtract(Min.AsVector128(), origin), inverseDirection);
+        Vector128<float> t2 = Sse.Multiply(Sse.Subtract(Max.AsVector128(), origin), inverseDirection);
+        Vector128<float> lo = Sse.Min(t1, t2);
+        Vector128<float> hi = Sse.Max(t1, t2).WithElement(3, maxT);
+        lo = Sse.Max(lo, Sse.Shuffle(lo, lo, 0b10_11_00_01));
+        lo = Sse.Max(lo, Sse.Shuffle(lo, lo, 0b01_00_11_10));
+        hi = Sse.Min(hi, Sse.Shuffle(hi, hi, 0b10_11_00_01));
+        hi = Sse.Min(hi, Sse.Shuffle(hi, hi, 0b01_00_11_10));
+        float enter = lo.ToScalar();
+        return enter <= hi.ToScalar() ? enter : float.PositiveInfinity;
     }
 
     /// <summary>1/d per axis, with a huge finite stand-in for 1/0 so a ray lying in a slab plane gives 0, not NaN.</summary>

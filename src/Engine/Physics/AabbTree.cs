@@ -19,7 +19,7 @@ internal interface IRayVisitor
 /// the union of their children, kept balanced by rotations as leaves come and go. Queries walk it
 /// with a fixed stack and struct visitors, so they allocate nothing.
 /// </summary>
-internal sealed class AabbTree
+internal sealed partial class AabbTree
 {
     private const int StackSize = 256;
 
@@ -36,13 +36,20 @@ internal sealed class AabbTree
     }
 
     private Node[] _nodes = new Node[16];
+    // Queries do not nest on one tree (visitors only collect or test shapes), so one stack serves them all.
+    private readonly int[] _stack = new int[StackSize];
+    private readonly float[] _entries = new float[StackSize];
     private int _root = -1;
     private int _free = -1;
     private int _used;
+    private int[] _leafScratch = Array.Empty<int>();
 
     public int Count { get; private set; }
 
     public int Height => _root < 0 ? 0 : _nodes[_root].Height;
+
+    /// <summary>Leaves inserted or moved since the tree was last rebuilt.</summary>
+    public int ChangesSinceRebuild { get; private set; }
 
     /// <summary>Adds a leaf for <paramref name="item"/> and returns its proxy.</summary>
     public int Insert(in Aabb box, int item)
@@ -55,6 +62,7 @@ internal sealed class AabbTree
         n.Child1 = n.Child2 = -1;
         InsertLeaf(leaf);
         Count++;
+        ChangesSinceRebuild++;
         return leaf;
     }
 
@@ -72,6 +80,7 @@ internal sealed class AabbTree
         RemoveLeaf(proxy);
         _nodes[proxy].Box = margin > 0f ? tight.Expanded(margin) : tight;
         InsertLeaf(proxy);
+        ChangesSinceRebuild++;
     }
 
     public Aabb BoxOf(int proxy) => _nodes[proxy].Box;
@@ -79,7 +88,7 @@ internal sealed class AabbTree
     public void Query<T>(in Aabb box, ref T visitor) where T : struct, ITreeVisitor
     {
         if (_root < 0) return;
-        Span<int> stack = stackalloc int[StackSize];
+        int[] stack = _stack;
         int top = 0;
         stack[top++] = _root;
         while (top > 0)
@@ -102,8 +111,8 @@ internal sealed class AabbTree
     public void RayCast<T>(Vector3 origin, Vector3 inverseDirection, float maxDistance, ref T visitor) where T : struct, IRayVisitor
     {
         if (_root < 0) return;
-        Span<int> stack = stackalloc int[StackSize];
-        Span<float> entries = stackalloc float[StackSize];
+        int[] stack = _stack;
+        float[] entries = _entries;
         int top = 0;
         float rootEntry = _nodes[_root].Box.RayEntry(origin, inverseDirection, maxDistance);
         if (float.IsPositiveInfinity(rootEntry)) return;

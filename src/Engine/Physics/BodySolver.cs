@@ -10,8 +10,9 @@ namespace Engine.Physics;
 /// </summary>
 internal sealed class BodySolver
 {
-    private const float ContactMargin = 0.02f;
-    private const float TouchTolerance = 0.01f;
+    private const float ContactMargin = 0.04f;
+    // Wider than a character controller's skin, so a controller leaning on a prop keeps touching it.
+    private const float TouchTolerance = 0.03f;
     private const float SleepSpeed = 0.05f;
     private const float SleepAngularSpeed = 0.1f;
     private const float SleepDelaySeconds = 0.5f;

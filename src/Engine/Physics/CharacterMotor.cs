@@ -1,6 +1,5 @@
 using System.Numerics;
 using Engine.Maths;
-using Engine.Objects;
 
 namespace Engine.Physics;
 
@@ -11,7 +10,7 @@ namespace Engine.Physics;
 /// the surface and then backs off to a full skin, so a capsule sliding along a wall or floor never
 /// catches the edge where two boxes meet.
 /// </summary>
-internal sealed class CharacterMotor
+internal sealed partial class CharacterMotor
 {
     private const int SlideIterations = 5;
     private const int AdvanceIterations = 24;
@@ -61,21 +60,30 @@ internal sealed class CharacterMotor
 
         var horizontal = new Vector3(motion.X, 0f, motion.Z);
         float vertical = motion.Y;
-        bool tryStep = controller.IsGrounded && vertical <= 0f && controller.StepOffset > 0f && horizontal.LengthSquared() > 1e-12f;
+        center = Passes(start, horizontal, vertical, 0f, out _, out bool blocked);
+        bool tryStep = blocked && controller.IsGrounded && vertical <= 0f && controller.StepOffset > 0f;
         if (tryStep)
         {
-            center = Passes(start, horizontal, vertical, controller.StepOffset, out bool landedWalkable);
-            float climbed = center.Y - start.Y;
-            // A step must end on walkable ground no higher than the step height; else walk without stepping.
-            if (climbed > 1e-4f && (!landedWalkable || climbed > controller.StepOffset + Tolerance))
+            // Blocked while walking on the ground: try again lifted by the step height. The step counts
+            // only if it gets further, ends on walkable ground and climbs no more than the step height.
+            Vector3 walked = center;
+            CollisionFlags walkedFlags = _flags;
+            float walkedSupport = _support;
+            int walkedHits = _hits.Count;
+            Vector3 stepped = Passes(start, horizontal, vertical, controller.StepOffset, out bool landedWalkable, out _);
+            float climbed = stepped.Y - start.Y;
+            bool better = Level(stepped - start) > Level(walked - start) + 1e-4f;
+            if (better && landedWalkable && climbed <= controller.StepOffset + Tolerance)
             {
-                _hits.Clear();
-                center = Passes(start, horizontal, vertical, 0f, out _);
+                center = stepped;
+                _hits.RemoveRange(0, walkedHits);
             }
-        }
-        else
-        {
-            center = Passes(start, horizontal, vertical, 0f, out _);
+            else
+            {
+                _hits.RemoveRange(walkedHits, _hits.Count - walkedHits);
+                _flags = walkedFlags;
+                _support = walkedSupport;
+            }
         }
         if (vertical <= 0f && (_flags & CollisionFlags.Below) == 0 && GroundBelow(center)) _flags |= CollisionFlags.Below;
         controller.SupportHeight = _support;
@@ -106,7 +114,9 @@ internal sealed class CharacterMotor
         for (int i = 0; i < used; i++) _physics.Events.DeliverControllerHit(controller, controller.PooledHit(i));
     }
 
-    private Vector3 Passes(Vector3 start, Vector3 horizontal, float vertical, float stepUp, out bool landedWalkable)
+    private static float Level(Vector3 v) => MathF.Sqrt(v.X * v.X + v.Z * v.Z);
+
+    private Vector3 Passes(Vector3 start, Vector3 horizontal, float vertical, float stepUp, out bool landedWalkable, out bool blocked)
     {
         _flags = CollisionFlags.None;
         _support = float.NegativeInfinity;
@@ -115,7 +125,7 @@ internal sealed class CharacterMotor
         float up = stepUp + MathF.Max(vertical, 0f);
         if (up > 0f) position = SweepOnce(position, Vectors.Up * up);
         float climbed = MathF.Max(position.Y - start.Y - MathF.Max(vertical, 0f), 0f);
-        position = Slide(position, horizontal, walls: true);
+        position = Slide(position, horizontal, walls: true, out blocked);
         float down = climbed + MathF.Max(-vertical, 0f);
         if (down > 0f) position = Fall(position, down, out landedWalkable);
         return position;
@@ -129,8 +139,9 @@ internal sealed class CharacterMotor
         return position;
     }
 
-    private Vector3 Slide(Vector3 position, Vector3 motion, bool walls)
+    private Vector3 Slide(Vector3 position, Vector3 motion, bool walls, out bool blocked)
     {
+        blocked = false;
         Span<Vector3> planes = stackalloc Vector3[SlideIterations];
         int planeCount = 0;
         Vector3 original = motion;
@@ -139,6 +150,7 @@ internal sealed class CharacterMotor
             float t = Sweep(position, motion, out Hit hit);
             position += motion * t;
             if (hit.Collider is null) break;
+            blocked = true;
             position = Touch(position, hit);
             Vector3 n = hit.Normal;
             // Going across, a slope too steep to walk is a wall: slide along it level, never up it.
@@ -210,102 +222,5 @@ internal sealed class CharacterMotor
         else if (hit.Normal.Y < -1e-3f) _flags |= CollisionFlags.Above;
         else _flags |= CollisionFlags.Sides;
         return position + hit.Normal * MathF.Max(_gap - hit.Distance, 0f);
-    }
-
-    /// <summary>The fraction of <paramref name="motion"/> the capsule can travel before coming within half a skin of a collider.</summary>
-    private float Sweep(Vector3 position, Vector3 motion, out Hit hit)
-    {
-        hit = default;
-        float length = motion.Length();
-        if (length < 1e-9f) return 0f;
-        float best = 1f;
-        foreach (Collider c in _candidates)
-        {
-            ref readonly WorldShape other = ref c.Shape;
-            float d = ContactGenerator.RoundDistance(_controller.ShapeAt(position), other, out Vector3 n, out Vector3 p);
-            if (d <= _minGap + Tolerance)
-            {
-                // Already touching: it blocks only a move into it (distance to a convex shape never shrinks otherwise).
-                if (Vector3.Dot(motion, n) < -1e-7f * length && best > 0f) SetHit(ref hit, ref best, 0f, c, p, n, d);
-                continue;
-            }
-            float t = 0f;
-            for (int i = 0; i < AdvanceIterations; i++)
-            {
-                // The gap cannot close faster than the capsule moves, so this advance never overshoots.
-                t += (d - _minGap) / length;
-                if (t >= best) break;
-                d = ContactGenerator.RoundDistance(_controller.ShapeAt(position + motion * t), other, out n, out p);
-                if (d <= _minGap + Tolerance || i == AdvanceIterations - 1)
-                {
-                    SetHit(ref hit, ref best, t, c, p, n, d);
-                    break;
-                }
-            }
-        }
-        return best;
-    }
-
-    private static void SetHit(ref Hit hit, ref float best, float t, Collider c, Vector3 point, Vector3 normal, float distance)
-    {
-        best = t;
-        hit = new Hit { Collider = c, Point = point, Normal = normal, Distance = distance };
-    }
-
-    private bool GroundBelow(Vector3 position)
-    {
-        WorldShape shape = _controller.ShapeAt(position);
-        foreach (Collider c in _candidates)
-        {
-            float d = ContactGenerator.RoundDistance(shape, c.Shape, out Vector3 n, out Vector3 point);
-            if (d <= 2f * _gap + Tolerance && n.Y > 1e-3f)
-            {
-                _support = MathF.Max(_support, point.Y);
-                return true;
-            }
-        }
-        return false;
-    }
-
-    private Vector3 Depenetrate(Vector3 position)
-    {
-        for (int iteration = 0; iteration < 4; iteration++)
-        {
-            WorldShape shape = _controller.ShapeAt(position);
-            float deepest = 0f;
-            Vector3 push = default;
-            foreach (Collider c in _candidates)
-            {
-                float d = ContactGenerator.RoundDistance(shape, c.Shape, out Vector3 n, out _);
-                if (d < deepest)
-                {
-                    deepest = d;
-                    push = n;
-                }
-            }
-            if (deepest >= 0f) break;
-            position += push * (_gap - deepest);
-        }
-        return position;
-    }
-
-    private void Gather(Vector3 center, float reach)
-    {
-        _physics.SyncMoving();
-        _slots.Clear();
-        _candidates.Clear();
-        Aabb box = _controller.ShapeAt(center).Bounds.Expanded(reach);
-        var visitor = new CandidateVisitor(_slots);
-        _physics.StaticTree.Query(box, ref visitor);
-        _physics.DynamicTree.Query(box, ref visitor);
-        Transform own = _controller.Transform;
-        foreach (int slot in _slots)
-        {
-            Collider c = _physics.SlotCollider(slot);
-            if (c.IsTrigger || c.CachedTransform.IsChildOf(own) || !_physics.LayersMeet(_controller, c)) continue;
-            _candidates.Add(c);
-        }
-        // The tree's order depends on its history; sorting keeps ties between equally near colliders stable.
-        _candidates.Sort(static (a, b) => a.InstanceId.CompareTo(b.InstanceId));
     }
 }

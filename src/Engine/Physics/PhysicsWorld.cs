@@ -182,6 +182,8 @@ public sealed partial class PhysicsWorld
             if (c is null) continue;
             if (c.MoverEpoch != _moverEpoch || c.TransformMoved) Update(c);
         }
+        // After a scene loads (or many statics moved) the incrementally grown static tree is worth rebuilding.
+        if (_staticTree.ChangesSinceRebuild > 64 && _staticTree.ChangesSinceRebuild > _staticTree.Count / 8) _staticTree.Rebuild();
     }
 
     /// <summary>Brings the dynamic colliders up to date; run before queries, since controllers and agents move between fixed steps.</summary>

@@ -21,33 +21,37 @@ internal static class RayTests
     {
         normal = default;
         Vector3 o = box.ToLocal(origin);
-        Vector3 d = new(Vector3.Dot(direction, box.AxisX), Vector3.Dot(direction, box.AxisY), Vector3.Dot(direction, box.AxisZ));
+        var d = new Vector3(Vector3.Dot(direction, box.AxisX), Vector3.Dot(direction, box.AxisY), Vector3.Dot(direction, box.AxisZ));
         Vector3 h = box.HalfExtents;
+        if (MathF.Abs(o.X) <= h.X && MathF.Abs(o.Y) <= h.Y && MathF.Abs(o.Z) <= h.Z) return float.PositiveInfinity;
         float enter = float.NegativeInfinity, exit = float.PositiveInfinity;
         int enterAxis = -1;
-        bool inside = true;
-        for (int i = 0; i < 3; i++)
+        if (!Slab(o.X, d.X, h.X, 0, ref enter, ref exit, ref enterAxis)
+            || !Slab(o.Y, d.Y, h.Y, 1, ref enter, ref exit, ref enterAxis)
+            || !Slab(o.Z, d.Z, h.Z, 2, ref enter, ref exit, ref enterAxis)
+            || enterAxis < 0 || enter > exit || enter < 0f)
         {
-            float oi = Geometry.Component(o, i), di = Geometry.Component(d, i), hi = Geometry.Component(h, i);
-            if (MathF.Abs(oi) > hi) inside = false;
-            if (MathF.Abs(di) < 1e-12f)
-            {
-                if (MathF.Abs(oi) > hi) return float.PositiveInfinity;
-                continue;
-            }
-            float t1 = (-hi - oi) / di, t2 = (hi - oi) / di;
-            if (t1 > t2) (t1, t2) = (t2, t1);
-            if (t1 > enter)
-            {
-                enter = t1;
-                enterAxis = i;
-            }
-            exit = MathF.Min(exit, t2);
+            return float.PositiveInfinity;
         }
-        if (inside || enterAxis < 0 || enter > exit || enter < 0f) return float.PositiveInfinity;
         float sign = Geometry.Component(d, enterAxis) > 0f ? -1f : 1f;
         normal = box.Axis(enterAxis) * sign;
         return enter;
+    }
+
+    // One axis of the slab test; false when the ray runs parallel to the slab outside it.
+    private static bool Slab(float o, float d, float h, int axis, ref float enter, ref float exit, ref int enterAxis)
+    {
+        if (MathF.Abs(d) < 1e-12f) return MathF.Abs(o) <= h;
+        float inverse = 1f / d;
+        float t1 = (-h - o) * inverse, t2 = (h - o) * inverse;
+        if (t1 > t2) (t1, t2) = (t2, t1);
+        if (t1 > enter)
+        {
+            enter = t1;
+            enterAxis = axis;
+        }
+        if (t2 < exit) exit = t2;
+        return true;
     }
 
     private static float Round(in WorldShape shape, Vector3 origin, Vector3 direction, out Vector3 normal)

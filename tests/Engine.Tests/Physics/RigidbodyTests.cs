@@ -192,6 +192,7 @@ public sealed class RigidbodyTests
         GameObject ball = f.Sphere("Ball", V(0, 2.25f, 0), 0.25f);
         ball.GetComponent<SphereCollider>()!.Bounciness = 0.8f;
         Rigidbody body = Body(ball);
+        f.Record(ball);
         body.AngularDrag = 0f;
         float peak = 0f;
         bool landed = false;
@@ -203,6 +204,31 @@ public sealed class RigidbodyTests
         }
         // Dropped 2 m: the rebound reaches about 0.8^2 * 2 = 1.28 m (a little more, as the step meets the floor late).
         Assert.InRange(peak, 1.15f, 1.45f);
+        Assert.Equal(new[] { "hit", "part", "hit" }, f.Timeline.Take(3).Select(line => line.Split(' ')[2]));
+
+    }
+
+    [Fact]
+    public void A_character_walking_into_a_crate_bumps_it_and_both_hear_of_it_once()
+    {
+        using PhysicsFixture f = WithFloor();
+        CharacterController player = f.Character("Player", V(0, 0, 0));
+        f.Record(player.GameObject);
+        // Taller than the capsule's lower sphere, so it leans on the crate's face rather than tipping it by the edge.
+        GameObject crate = f.Box("Crate", V(2.5f, 0.5f, 0), V(1, 1, 1));
+        EventRecorder crateEvents = f.Record(crate);
+        Body(crate);
+        f.Steps(50);
+        // It walks at 2 m/s into the crate and keeps leaning on it; a controller stops at bodies rather than shoving them.
+        for (int i = 0; i < 60; i++)
+        {
+            player.Move(V(0.04f, -0.04f, 0));
+            f.Steps(1);
+        }
+        Assert.True(1 == f.Timeline.Count(line => line.EndsWith("Crate hit Player")), string.Join("; ", f.Timeline));
+        Assert.Equal(1, f.Timeline.Count(line => line.EndsWith("Player hit Crate")));
+        Assert.DoesNotContain(f.Timeline, line => line.Contains(" part "));
+        Assert.InRange(crateEvents.LastCollision!.RelativeVelocity.X, 1.9f, 2.1f);
     }
 
     [Fact]

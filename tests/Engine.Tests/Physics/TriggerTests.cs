@@ -8,11 +8,22 @@ namespace Engine.Tests.Physics;
 public sealed class TriggerTests
 {
     [Fact]
-    public void Overlap_present_at_start_enters_on_the_first_step_on_both_sides()
+    public void Overlap_present_when_a_scene_loads_enters_on_the_first_step_on_both_sides()
     {
         using var f = new PhysicsFixture();
-        f.Record(f.Box("Zone", V(0, 0, 0), V(2, 2, 2), trigger: true));
-        f.Record(f.Mover("Villain", V(0.5f, 0, 0)));
+        f.Host.Load("Level", scene =>
+        {
+            GameObject zone = scene.CreateObject("Zone");
+            var box = zone.AddComponent<BoxCollider>();
+            box.Size = V(2, 2, 2);
+            box.IsTrigger = true;
+            zone.AddComponent<EventRecorder>().Timeline = f.Timeline;
+            GameObject villain = scene.CreateObject("Villain");
+            villain.Transform.Position = V(0.5f, 0, 0);
+            villain.AddComponent<SphereCollider>();
+            villain.AddComponent<Rigidbody>().IsKinematic = true;
+            villain.AddComponent<EventRecorder>().Timeline = f.Timeline;
+        });
         f.Steps(3);
         Assert.Equal(new[] { "1: Zone enter Villain", "1: Villain enter Zone" }, f.Timeline);
     }
@@ -180,16 +191,17 @@ public sealed class TriggerTests
     public void Ignored_layer_pairs_do_not_meet()
     {
         using var f = new PhysicsFixture();
-        LayerMask.SetLayerName(9, "Waypoints");
-        LayerMask.SetLayerName(10, "Sight");
-        f.Physics.IgnoreLayerCollision(9, 10);
+        LayerMask.SetLayerName(20, "Waypoints");
+        LayerMask.SetLayerName(21, "Sight");
+        f.Physics.IgnoreLayerCollision(20, 21);
         GameObject waypoint = f.Record(f.Box("Waypoint", V(0, 0, 0), V(1, 1, 1), trigger: true)).GameObject;
         waypoint.Layer = LayerMask.NameToLayer("Waypoints");
         GameObject sight = f.Mover("Sight", V(0, 0, 0), trigger: true);
         sight.Layer = LayerMask.NameToLayer("Sight");
         f.Steps(2);
         Assert.Empty(f.Timeline);
-        Assert.True(f.Physics.GetIgnoreLayerCollision(10, 9));
+        Assert.True(f.Physics.GetIgnoreLayerCollision(21, 20));
+        Assert.False(f.Physics.GetIgnoreLayerCollision(20, 0));
     }
 
     private sealed class SwitchOff : Component
