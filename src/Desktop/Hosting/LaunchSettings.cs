@@ -8,6 +8,11 @@ internal static class LaunchSettings
     public static void Apply(World world, HostOptions options)
     {
         world.Application.RequestedLevel = options.Level;
-        if (options.Level is int level) world.Log.Info($"Level {level} requested on the command line.");
+        if (options.Level is int level)
+        {
+            world.Log.Info($"Level {level} requested on the command line.");
+            // Played like a retry: the next gameplay scene starts at it without touching saved progress.
+            Game.Core.Constants.retryLevel = level;
+        }
     }
 }

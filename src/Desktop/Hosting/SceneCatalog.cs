@@ -1,11 +1,12 @@
 using Desktop.Demo;
 using Engine.Hosting;
+using Game.Scenes;
 
 namespace Desktop.Hosting;
 
 /// <summary>
-/// The scenes the host can open by name. Until the game registers its own, the demonstration
-/// scene is the default.
+/// The scenes the host can open by name: the demonstration scene (still the default) and the
+/// game's own scenes.
 /// </summary>
 internal static class SceneCatalog
 {
@@ -14,6 +15,7 @@ internal static class SceneCatalog
     public static void RegisterAll(World world)
     {
         world.Scenes.Register(DemoScene.Name, DemoScene.Build);
+        SceneRegistry.RegisterAll(world);
     }
 
     /// <summary>Loads <paramref name="name"/> (or the default); false, with an error logged, when no such scene exists.</summary>
