@@ -5,4 +5,5 @@ string which = args.Length > 0 ? args[0] : "all";
 if (which is "all" or "core") CoreFrameBench.Run();
 if (which is "all" or "animation") AnimationTweenBench.Run();
 if (which is "all" or "interface") InterfaceFrameBench.Run();
+if (which is "all" or "minigame") MiniGameBench.Run();
 if (which is "all" or "physics") PhysicsBench.Run();

@@ -9,7 +9,7 @@ namespace Desktop.Demo;
 /// <summary>
 /// The demonstration scene: a lit floor with crates and shapes, wandering lamps, a fountain of
 /// particles, a camera circling it all, an inset camera in the top-left corner, a monitor showing
-/// a third camera's picture, and a canvas with text and a button.
+/// a third camera's picture, and a canvas with text, buttons and a joystick (<see cref="DemoCanvas"/>).
 /// </summary>
 internal static class DemoScene
 {
@@ -25,13 +25,16 @@ internal static class DemoScene
         Fountain(scene);
         Cameras(scene);
         Monitor(scene);
-        Interface(scene);
+        Pyramid(scene);
+        DemoCanvas.Build(scene);
+        scene.CreateObject("Crosshair").AddComponent<Crosshair>();
     }
 
     private static void Lighting(Scene scene)
     {
-        GameObject sky = scene.CreateObject("Sky");
-        sky.AddComponent<Sky>().TimeOfDay = 16.5f;
+        GameObject skyObject = scene.CreateObject("Sky");
+        Sky sky = skyObject.AddComponent<Sky>();
+        sky.TimeOfDay = 16.5f;
         GameObject sun = scene.CreateObject("Sun");
         sun.Transform.EulerAngles = new Vector3(40f, -35f, 0f);
         Light light = sun.AddComponent<Light>();
@@ -40,9 +43,10 @@ internal static class DemoScene
         light.Intensity = 0.8f;
         scene.World.Rendering.Environment.AmbientColor = new Color(0.32f, 0.34f, 0.42f);
         scene.World.Rendering.Environment.FogEnabled = true;
+        scene.World.Rendering.Environment.FogColor = sky.HorizonColor;
     }
 
-    private static MeshRenderer Shape(Scene scene, string name, PrimitiveType type, Vector3 position, Vector3 scale, Material material, bool isStatic)
+    internal static MeshRenderer Shape(Scene scene, string name, PrimitiveType type, Vector3 position, Vector3 scale, Material material, bool isStatic)
     {
         GameObject o = scene.CreateObject(name);
         o.Transform.Position = position;
@@ -64,7 +68,7 @@ internal static class DemoScene
     {
         Material[] woods =
         {
-            new("Crate light") { Color = new Color(0.85f, 0.62f, 0.36f) },
+            new("Crate light") { Color = new Color(0.95f, 0.78f, 0.55f), MainTexture = Planks() },
             new("Crate dark") { Color = new Color(0.6f, 0.38f, 0.22f) },
             new("Crate red") { Color = new Color(0.75f, 0.25f, 0.22f) },
         };
@@ -78,6 +82,23 @@ internal static class DemoScene
             crate.Transform.EulerAngles = new Vector3(0f, i * 17f, 0f);
             if (i % 5 == 0) Shape(scene, "Crate top " + i, PrimitiveType.Cube, position + new Vector3(0f, size * 0.5f + 0.3f, 0f), new Vector3(0.6f), woods[(i + 1) % 3], isStatic: true);
         }
+    }
+
+    // Boards with dark seams and a lighter top board, so the texture's way up shows.
+    private static Texture2D Planks()
+    {
+        var texture = new Texture2D(64, 64, "Planks");
+        for (int y = 0; y < 64; y++)
+        {
+            for (int x = 0; x < 64; x++)
+            {
+                bool seam = y % 16 == 0 || x == 0 || x == 63;
+                float grain = 0.85f + 0.1f * MathF.Sin(x * 0.7f + y * 0.15f);
+                Color wood = y >= 48 ? new Color(1f, 0.92f, 0.8f) : new Color(grain, grain * 0.82f, grain * 0.62f);
+                texture.SetPixel(x, y, seam ? new Color(0.35f, 0.22f, 0.12f) : wood);
+            }
+        }
+        return texture;
     }
 
     private static void Shapes(Scene scene)
@@ -127,9 +148,13 @@ internal static class DemoScene
         }
     }
 
+    /// <summary>Layer of the fountain's spray, which the inset camera leaves out.</summary>
+    private const int EffectsLayer = 4;
+
     private static void Fountain(Scene scene)
     {
         GameObject o = scene.CreateObject("Fountain");
+        o.Layer = EffectsLayer;
         o.Transform.Position = new Vector3(0f, 0.2f, 0f);
         ParticleEmitter e = o.AddComponent<ParticleEmitter>();
         e.Rate = 90f;
@@ -163,6 +188,36 @@ internal static class DemoScene
         top.ClearFlags = CameraClearFlags.SolidColor;
         top.BackgroundColor = new Color(0.1f, 0.12f, 0.16f);
         top.FieldOfView = 50f;
+        top.CullingMask = ~(1 << EffectsLayer);
+    }
+
+    // A mesh built from vertices, triangles and vertex colours rather than a primitive.
+    private static void Pyramid(Scene scene)
+    {
+        var apex = new Vector3(0f, 1f, 0f);
+        Vector3[] corners = { new(-0.5f, 0f, -0.5f), new(0.5f, 0f, -0.5f), new(0.5f, 0f, 0.5f), new(-0.5f, 0f, 0.5f) };
+        var vertices = new List<Vector3>();
+        var colours = new List<Color32>();
+        var triangles = new List<int>();
+        Color32[] paint = { new(230, 80, 60), new(250, 200, 60), new(80, 190, 110), new(70, 130, 230) };
+        for (int i = 0; i < 4; i++)
+        {
+            // Seen from outside, apex, next corner, this corner run clockwise.
+            triangles.AddRange(new[] { vertices.Count, vertices.Count + 1, vertices.Count + 2 });
+            vertices.AddRange(new[] { apex, corners[(i + 1) % 4], corners[i] });
+            colours.AddRange(new[] { paint[i], paint[i], paint[i] });
+        }
+        triangles.AddRange(new[] { vertices.Count, vertices.Count + 1, vertices.Count + 2, vertices.Count, vertices.Count + 2, vertices.Count + 3 });
+        vertices.AddRange(corners);
+        colours.AddRange(new Color32[] { new(90, 90, 90), new(90, 90, 90), new(90, 90, 90), new(90, 90, 90) });
+        var mesh = new Mesh("Pyramid") { Vertices = vertices.ToArray(), Triangles = triangles.ToArray(), Colors = colours.ToArray() };
+        mesh.RecalculateNormals();
+        GameObject o = scene.CreateObject("Pyramid");
+        o.Transform.Position = new Vector3(-3.5f, 0f, -6f);
+        o.Transform.LocalScale = new Vector3(1.6f);
+        MeshRenderer r = o.AddComponent<MeshRenderer>();
+        r.Mesh = mesh;
+        o.AddComponent<Spin>().DegreesPerSecond = new Vector3(0f, -30f, 0f);
     }
 
     private static void Monitor(Scene scene)
@@ -179,67 +234,18 @@ internal static class DemoScene
         var screen = new Material("Monitor screen") { RenderTexture = picture, EmissionColor = new Color(0.35f, 0.35f, 0.35f) };
         var at = new Vector3(7f, 2.2f, 0f);
         Shape(scene, "Monitor", PrimitiveType.Cube, at, new Vector3(0.2f, 1.9f, 3.3f), frame, isStatic: true);
+        Shape(scene, "Monitor stand", PrimitiveType.Cylinder, at + new Vector3(0.3f, -1.6f, 0f), new Vector3(0.25f, 0.7f, 0.25f), frame, isStatic: true);
+
+        // A sign beside it: a sprite card, facing the middle like the screen.
+        GameObject sign = scene.CreateObject("Sign");
+        sign.Transform.Position = at + new Vector3(0f, 0.3f, 3f);
+        sign.Transform.EulerAngles = new Vector3(0f, 90f, 0f);
+        SpriteRenderer card = sign.AddComponent<SpriteRenderer>();
+        card.Sprite = SpriteFactory.FromIcon("Demo home", Icons.Home(), 96);
+        card.Color = new Color(1f, 0.85f, 0.3f);
+        card.PixelsPerUnit = 64f;
         MeshRenderer glass = Shape(scene, "Monitor screen", PrimitiveType.Quad, at + new Vector3(-0.11f, 0f, 0f), new Vector3(3.0f, 1.69f, 1f), screen, isStatic: false);
         // The quad faces -z; turned 90 degrees about y it faces -x, towards the middle of the scene.
         glass.Transform.EulerAngles = new Vector3(0f, 90f, 0f);
-    }
-
-    private static void Interface(Scene scene)
-    {
-        GameObject root = scene.CreateObject("Canvas");
-        root.AddComponent<RectTransform>();
-        root.AddComponent<Canvas>();
-        CanvasScaler scaler = root.AddComponent<CanvasScaler>();
-        scaler.ReferenceResolution = new Vector2(1280f, 720f);
-        Sprite panel = DemoSprites.RoundedPanel();
-
-        Label(root, "Title", new Vector2(0.5f, 1f), new Vector2(0f, -24f), new Vector2(900f, 48f), "Prank House \u2014 engine demonstration", 34, true, TextAnchor.UpperCenter);
-
-        GameObject help = Widget(root, "Help panel", new Vector2(0f, 0f), new Vector2(24f, 24f), new Vector2(470f, 118f), new Vector2(0f, 0f));
-        Image helpImage = help.AddComponent<Image>();
-        helpImage.Sprite = panel;
-        helpImage.Type = Image.ImageType.Sliced;
-        helpImage.Color = new Color(0.05f, 0.07f, 0.1f, 0.72f);
-        Label(help, "Help", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(430f, 96f),
-            "WASD or arrows: move\nTab: capture the mouse to look   Shift: sprint\nF11: fullscreen   Esc: back", 19, false, TextAnchor.MiddleLeft);
-
-        GameObject button = Widget(root, "Button", new Vector2(1f, 0f), new Vector2(-24f, 24f), new Vector2(240f, 64f), new Vector2(1f, 0f));
-        Image buttonImage = button.AddComponent<Image>();
-        buttonImage.Sprite = panel;
-        buttonImage.Type = Image.ImageType.Sliced;
-        buttonImage.Color = new Color(0.95f, 0.55f, 0.15f);
-        Button press = button.AddComponent<Button>();
-        press.TargetGraphic = buttonImage;
-        Text label = Label(button, "Label", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(220f, 56f), "Press me", 26, true, TextAnchor.MiddleCenter);
-        ClickCounter counter = button.AddComponent<ClickCounter>();
-        counter.Label = label;
-        press.OnClick.AddAuthoredListener(counter.Clicked);
-
-        GameObject badge = Widget(root, "Badge", new Vector2(1f, 1f), new Vector2(-28f, -28f), new Vector2(72f, 72f), new Vector2(1f, 1f));
-        Image badgeImage = badge.AddComponent<Image>();
-        badgeImage.Sprite = DemoSprites.Badge();
-        badgeImage.Type = Image.ImageType.Filled;
-        badgeImage.FillMethod = Image.FillMethods.Radial360;
-        badgeImage.FillOrigin = Image.Origin.Top;
-        badgeImage.FillAmount = 0.75f;
-    }
-
-    private static GameObject Widget(GameObject parent, string name, Vector2 anchor, Vector2 position, Vector2 size, Vector2 pivot)
-    {
-        GameObject o = parent.CreateChild(name);
-        o.AddComponent<RectTransform>().Place(anchor, position, size, pivot);
-        return o;
-    }
-
-    private static Text Label(GameObject parent, string name, Vector2 anchor, Vector2 position, Vector2 size, string value, int fontSize, bool bold, TextAnchor alignment)
-    {
-        GameObject o = Widget(parent, name, anchor, position, size, anchor);
-        Text text = o.AddComponent<Text>();
-        text.Value = value;
-        text.FontSize = fontSize;
-        text.Bold = bold;
-        text.Alignment = alignment;
-        text.Color = new Color(1f, 1f, 1f);
-        return text;
     }
 }

@@ -7,7 +7,7 @@ internal sealed class HostOptions
 {
     public const string Usage = """
         usage: PrankHouse [options]
-          --scene NAME           open this scene (default: the demonstration scene)
+          --scene NAME           open this scene (default: the game's first scene; Demo: the engine demonstration)
           --demo                 the same as --scene Demo
           --level N              the level the game starts at
           --frames N             run N frames, then exit

@@ -5,17 +5,18 @@ using Game.Scenes;
 namespace Desktop.Hosting;
 
 /// <summary>
-/// The scenes the host can open by name: the demonstration scene (still the default) and the
-/// game's own scenes.
+/// The scenes the host can open by name: the game's (its first scene is the default), the
+/// jump mini-game's, and the engine demonstration ("Demo").
 /// </summary>
 internal static class SceneCatalog
 {
-    public const string DefaultScene = DemoScene.Name;
+    public const string DefaultScene = SceneRegistry.FirstScene;
 
     public static void RegisterAll(World world)
     {
-        world.Scenes.Register(DemoScene.Name, DemoScene.Build);
         SceneRegistry.RegisterAll(world);
+        MiniGameScene.Register(world);
+        world.Scenes.Register(DemoScene.Name, DemoScene.Build);
     }
 
     /// <summary>Loads <paramref name="name"/> (or the default); false, with an error logged, when no such scene exists.</summary>

@@ -19,6 +19,21 @@ internal static unsafe class Screenshot
         public bool LooksBlank => Colours < MinimumColours || TopShare > MaximumShareOfOneColour;
 
         public override string ToString() => $"{Width}x{Height}, {Colours} colours, the commonest covers {TopShare:P1}";
+
+        /// <summary>Counts the distinct colours (alpha ignored) of RGBA pixels and the share of the commonest.</summary>
+        public static Verdict Of(int width, int height, ReadOnlySpan<byte> rgba)
+        {
+            int count = rgba.Length / 4;
+            var tally = new Dictionary<int, int>();
+            for (int i = 0; i < count; i++)
+            {
+                int key = rgba[i * 4] << 16 | rgba[i * 4 + 1] << 8 | rgba[i * 4 + 2];
+                tally[key] = tally.GetValueOrDefault(key) + 1;
+            }
+            int top = 0;
+            foreach (int n in tally.Values) top = Math.Max(top, n);
+            return new Verdict(width, height, tally.Count, count == 0 ? 1.0 : (double)top / count);
+        }
     }
 
     /// <summary>Call after drawing and before EndDrawing, while the frame is still in the back buffer.</summary>
@@ -53,17 +68,7 @@ internal static unsafe class Screenshot
         Color* pixels = LoadImageColors(image);
         try
         {
-            int count = image.Width * image.Height;
-            var tally = new Dictionary<int, int>();
-            for (int i = 0; i < count; i++)
-            {
-                Color c = pixels[i];
-                int key = c.R << 16 | c.G << 8 | c.B;
-                tally[key] = tally.GetValueOrDefault(key) + 1;
-            }
-            int top = 0;
-            foreach (int n in tally.Values) top = Math.Max(top, n);
-            return new Verdict(image.Width, image.Height, tally.Count, count == 0 ? 1.0 : (double)top / count);
+            return Verdict.Of(image.Width, image.Height, new ReadOnlySpan<byte>(pixels, image.Width * image.Height * 4));
         }
         finally
         {

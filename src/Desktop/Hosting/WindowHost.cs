@@ -11,10 +11,10 @@ using static Raylib_cs.Raylib;
 namespace Desktop.Hosting;
 
 /// <summary>
-/// The windowed host, shaped like the Raylib examples: open the window, then the audio device,
-/// then load; each frame report input, step the world by the measured (clamped) delta, draw;
-/// unload in reverse. F11 toggles fullscreen; the application's target frame rate, when set,
-/// paces the loop, else vsync does.
+/// The windowed host, shaped like the Raylib examples: open the window, then the audio device
+/// (silence when none opens), then load; each frame report input, step the world by the measured
+/// (clamped) delta, draw; unload in reverse. F11 toggles fullscreen; the application's target
+/// frame rate, when set, paces the loop, else vsync does.
 /// </summary>
 internal static class WindowHost
 {
@@ -24,10 +24,13 @@ internal static class WindowHost
     public static int Run(HostOptions options)
     {
         Log log = HostLog.Create();
-        World world = WorldFactory.Create(log);
-        LaunchSettings.Apply(world, options);
 
         // Initialization: the window before anything that loads, the audio device before any sound.
+        if (!DisplayCheck.HasDisplay(out string? why))
+        {
+            log.Error("The window did not open: " + why);
+            return 1;
+        }
         RaylibLog.Attach(log);
         ConfigFlags flags = ConfigFlags.ResizableWindow;
         if (options.Frames is null) flags |= ConfigFlags.VSyncHint;
@@ -40,25 +43,30 @@ internal static class WindowHost
             return 1;
         }
         SetExitKey(KeyboardKey.Null);
-        using var audio = AudioOutput.Open(world);
+        InitAudioDevice();
+        RaylibAudioDevice? audio = IsAudioDeviceReady() ? new RaylibAudioDevice(log) : null;
+        if (audio is null) log.Info("No audio device; the game plays silently.");
+        World world = WorldFactory.Create(log, audio);
+        LaunchSettings.Apply(world, options);
         var meshes = new MeshCache(log);
         var textures = new TextureCache();
         var fonts = new FontLibrary(log);
+        world.Interface.TextMeasurer = new FontMeasurer(fonts);
         var scene = new SceneRenderer(world, meshes, textures);
         var canvas = new CanvasRenderer(world, textures, fonts);
         var input = new InputMapper();
-        log.Info($"Window {GetScreenWidth()}x{GetScreenHeight()} open on OpenGL {Rlgl.GetVersion()}; audio {(audio.IsLive ? "on" : "silent")}.");
+        log.Info($"Window {GetScreenWidth()}x{GetScreenHeight()} on OpenGL {Rlgl.GetVersion()}; audio {(audio is null ? "silent" : "on")}.");
 
         int status = SceneCatalog.Open(world, options.Scene) ? Loop(world, options, input, scene, canvas) : 2;
 
         // De-initialization, in reverse.
-        canvas = null;
+        world.Application.Quit();
         scene.Dispose();
         fonts.Dispose();
         textures.Dispose();
         meshes.Dispose();
-        audio.Dispose();
-        world.Application.Quit();
+        audio?.Dispose();
+        if (audio is not null) CloseAudioDevice();
         CloseWindow();
         RaylibLog.Detach();
         if (status == 0 && log.ErrorCount > 0) status = 1;
@@ -67,9 +75,8 @@ internal static class WindowHost
 
     private static int Loop(World world, HostOptions options, InputMapper input, SceneRenderer scene, CanvasRenderer canvas)
     {
-        int frames = 0, targetFps = int.MinValue;
+        int frames = 0, targetFps = int.MinValue, status = 0;
         var wall = Stopwatch.StartNew();
-        int status = 0;
         while (!WindowShouldClose() && !world.Application.QuitRequested)
         {
             if (world.Application.TargetFrameRate != targetFps)
@@ -78,8 +85,8 @@ internal static class WindowHost
                 SetTargetFPS(targetFps > 0 ? targetFps : 0);
             }
             if (IsKeyPressed(KeyboardKey.F11)) ToggleBorderlessWindowed();
-            input.Poll(world);
             world.Screen.SetSize(GetScreenWidth(), GetScreenHeight());
+            input.Poll(world);
             // The first frame has no measured time yet; later ones are clamped like the engine's own cap.
             float dt = frames == 0 ? HeadlessHost.DefaultDeltaSeconds : Math.Clamp(GetFrameTime(), 0f, world.Clock.MaximumDeltaTime);
             world.Step(dt);
@@ -95,7 +102,7 @@ internal static class WindowHost
             if (last) break;
         }
         double seconds = wall.Elapsed.TotalSeconds;
-        if (options.PrintFps) Console.WriteLine($"fps: {frames / seconds:F1} ({frames} frames in {seconds:F2} s, {scene.DrawCalls} mesh draw calls in the last frame, {scene.StaticBatchCount} static batches)");
+        if (options.PrintFps) Console.WriteLine($"fps: {frames / seconds:F1} ({frames} frames in {seconds:F2} s; last frame {scene.DrawCalls} mesh draw calls, {scene.StaticBatchCount} merged static meshes)");
         return status;
     }
 

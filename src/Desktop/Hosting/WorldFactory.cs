@@ -1,3 +1,4 @@
+using Engine.Audio;
 using Engine.Hosting;
 using Engine.Platform;
 using Game.Core;
@@ -7,13 +8,13 @@ namespace Desktop.Hosting;
 /// <summary>Makes the world the host runs: the game's identifier, the console log, every scene registered.</summary>
 internal static class WorldFactory
 {
-    public static World Create(Log log, bool inMemoryPreferences = false)
+    public static World Create(Log log, IAudioDevice? audio = null)
     {
         var world = new World(new WorldOptions
         {
             ApplicationIdentifier = GameInfo.ApplicationIdentifier,
             Log = log,
-            InMemoryPreferences = inMemoryPreferences,
+            AudioDevice = audio,
         });
         SceneCatalog.RegisterAll(world);
         return world;

@@ -15,6 +15,7 @@ namespace Desktop.Input;
 internal sealed class InputMapper
 {
     private static readonly MouseButton[] s_buttons = { MouseButton.Left, MouseButton.Right, MouseButton.Middle };
+    private readonly WidgetKeys _widgets = new();
     private bool _focused = true;
 
     /// <summary>True while the cursor is hidden and held for mouse-look.</summary>
@@ -45,6 +46,7 @@ internal sealed class InputMapper
         Vector2 delta = GetMouseDelta();
         if (Captured) input.ReportMouseMotion(delta);
         else input.ReportMousePosition(GetMousePosition());
+        _widgets.Apply(world, Captured, delta);
         Vector2 wheel = GetMouseWheelMoveV();
         if (wheel != Vector2.Zero) input.ReportScroll(wheel);
         for (int c = GetCharPressed(); c != 0; c = GetCharPressed())

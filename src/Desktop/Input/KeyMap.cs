@@ -8,6 +8,18 @@ internal static class KeyMap
 {
     public static readonly (Key Engine, KeyboardKey Raylib)[] Pairs = Build();
 
+    private static readonly KeyboardKey[] s_byEngineKey = Index();
+
+    /// <summary>Raylib's key for an engine key; <see cref="KeyboardKey.Null"/> for none.</summary>
+    public static KeyboardKey ToRaylib(Key key) => (uint)key < (uint)s_byEngineKey.Length ? s_byEngineKey[(int)key] : KeyboardKey.Null;
+
+    private static KeyboardKey[] Index()
+    {
+        var index = new KeyboardKey[Enum.GetValues<Key>().Length];
+        foreach ((Key engine, KeyboardKey raylib) in Pairs) index[(int)engine] = raylib;
+        return index;
+    }
+
     private static (Key, KeyboardKey)[] Build()
     {
         var pairs = new List<(Key, KeyboardKey)>();

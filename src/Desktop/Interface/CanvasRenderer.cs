@@ -32,16 +32,18 @@ internal sealed class CanvasRenderer
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableBackfaceCulling();
         Rlgl.DisableDepthTest();
-        foreach (Canvas canvas in _world.Interface.Canvases)
+        IReadOnlyList<Canvas> canvases = _world.Interface.Canvases;
+        for (int c = 0; c < canvases.Count; c++)
         {
-            float scale = canvas.ScaleFactor;
-            foreach (Graphic graphic in canvas.Graphics)
+            IReadOnlyList<Graphic> graphics = canvases[c].Graphics;
+            for (int g = 0; g < graphics.Count; g++)
             {
+                Graphic graphic = graphics[g];
                 if (graphic.DrawColor.A <= 0f) continue;
                 switch (graphic)
                 {
                     case Image image: _images.Draw(image); break;
-                    case Text text: _texts.Draw(text, scale); break;
+                    case Text text: _texts.Draw(text); break;
                 }
             }
         }
@@ -52,8 +54,10 @@ internal sealed class CanvasRenderer
 
     private void DrawImmediatePass()
     {
-        foreach (ImmediateDrawCommand c in _world.Interface.Gui.Commands)
+        IReadOnlyList<ImmediateDrawCommand> commands = _world.Interface.Gui.Commands;
+        for (int i = 0; i < commands.Count; i++)
         {
+            ImmediateDrawCommand c = commands[i];
             Texture2D texture = _textures.Get(c.Texture);
             var source = new Rectangle(0f, 0f, texture.Width, texture.Height);
             // Turning about the pivot: place the pivot at its spot and the rectangle relative to it.

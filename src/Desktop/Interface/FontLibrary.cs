@@ -28,7 +28,8 @@ internal sealed class FontLibrary : IDisposable
         else log.Info($"Fonts: {_files[0]}, {_files[1]}");
     }
 
-    public bool HasTrueType => _files[0] is not null;
+    /// <summary>The largest rasterised size, whose advances measure text for layout at every size.</summary>
+    public Font Measuring(bool bold) => Get(bold, float.MaxValue);
 
     /// <summary>The font to draw <paramref name="pixelSize"/> text with.</summary>
     public Font Get(bool bold, float pixelSize)

@@ -12,7 +12,7 @@ namespace Desktop.Interface;
 /// <summary>
 /// Draws an image widget as textured quads in screen space, following its rect transform's full
 /// matrix (rotation and scale included): stretched, nine-sliced by the sprite's border (one sprite
-/// pixel per canvas unit), filled horizontally or vertically, or swept radially from its centre.
+/// pixel per canvas unit), or filled by the polygon the engine computes for its fill settings.
 /// </summary>
 internal sealed class ImageRenderer
 {
@@ -43,9 +43,6 @@ internal sealed class ImageRenderer
             case Image.ImageType.Sliced when sprite is { HasBorder: true }:
                 Sliced(sprite.Border, tint);
                 break;
-            case Image.ImageType.Filled when image.FillMethod == Image.FillMethods.Radial360:
-                Radial(image, tint);
-                break;
             case Image.ImageType.Filled:
                 Filled(image, tint);
                 break;
@@ -57,17 +54,20 @@ internal sealed class ImageRenderer
         Rlgl.SetTexture(0);
     }
 
+    // The engine gives the filled part as a polygon in the unit square; it is drawn as a fan.
     private void Filled(Image image, Color tint)
     {
-        float a = image.FillAmount;
-        (float x0, float x1, float y0, float y1) = (image.FillMethod, image.FillOrigin) switch
+        Span<Vector2> points = stackalloc Vector2[8];
+        int count = image.GetFilledPolygon(points);
+        if (count < 3) return;
+        Begin(DrawMode.Triangles, tint);
+        for (int i = 1; i + 1 < count; i++)
         {
-            (Image.FillMethods.Horizontal, Image.Origin.Right) => (1f - a, 1f, 0f, 1f),
-            (Image.FillMethods.Horizontal, _) => (0f, a, 0f, 1f),
-            (_, Image.Origin.Top) => (0f, 1f, 1f - a, 1f),
-            _ => (0f, 1f, 0f, a),
-        };
-        Patch(x0, y0, x1, y1, x0, y0, x1, y1, tint);
+            Vertex(points[0].X, points[0].Y);
+            Vertex(points[i].X, points[i].Y);
+            Vertex(points[i + 1].X, points[i + 1].Y);
+        }
+        Rlgl.End();
     }
 
     private void Sliced(Vector4 border, Color tint)
@@ -83,32 +83,6 @@ internal sealed class ImageRenderer
         {
             for (int i = 0; i < 3; i++) Patch(xs[i], ys[j], xs[i + 1], ys[j + 1], us[i], vs[j], us[i + 1], vs[j + 1], tint);
         }
-    }
-
-    // A pie from the centre; its rim runs along the rectangle's edges, through the corners it passes.
-    private void Radial(Image image, Color tint)
-    {
-        float start = image.FillOrigin switch { Image.Origin.Right => 0f, Image.Origin.Top => 90f, Image.Origin.Left => 180f, _ => 270f };
-        float sweep = image.FillAmount * 360f * (image.FillClockwise ? -1f : 1f);
-        float end = start + sweep, step = MathF.Sign(sweep) * 45f;
-        Begin(DrawMode.Triangles, tint);
-        float from = start;
-        while (from != end)
-        {
-            float next = step > 0f ? MathF.Min(end, (MathF.Floor(from / 45f) + 1f) * 45f) : MathF.Max(end, (MathF.Ceiling(from / 45f) - 1f) * 45f);
-            Vertex(0.5f, 0.5f);
-            Rim(from);
-            Rim(next);
-            from = next;
-        }
-        Rlgl.End();
-    }
-
-    private void Rim(float degrees)
-    {
-        (float sin, float cos) = MathF.SinCos(degrees * Engine.Maths.Mathf.Deg2Rad);
-        float k = 0.5f / MathF.Max(MathF.Abs(cos), MathF.Abs(sin));
-        Vertex(0.5f + cos * k, 0.5f + sin * k);
     }
 
     // A quad over normalised rect coordinates (origin bottom left) with normalised sprite coordinates.

@@ -48,18 +48,6 @@ internal sealed class GpuMeshBuilder
         _indices.Add((ushort)c);
     }
 
-    /// <summary>The corners of the box around every position added so far.</summary>
-    public (Vector3 Min, Vector3 Max) Bounds()
-    {
-        Vector3 min = new(float.MaxValue), max = new(float.MinValue);
-        foreach (Vector3 p in _positions)
-        {
-            min = Vector3.Min(min, p);
-            max = Vector3.Max(max, p);
-        }
-        return (min, max);
-    }
-
     public unsafe Mesh Upload()
     {
         var mesh = new Mesh(_positions.Count, _indices.Count / 3);

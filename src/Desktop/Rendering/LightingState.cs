@@ -24,7 +24,7 @@ internal sealed class LightingState
     public int Count;
     public readonly Vector3[] Positions = new Vector3[Max];
     public readonly Vector3[] Colors = new Vector3[Max];
-    public readonly float[] Ranges = new float[Max];
+    public readonly float[] InverseRanges = new float[Max];
     public readonly Vector3[] SpotDirections = new Vector3[Max];
     public readonly float[] SpotCosines = new float[Max];
 
@@ -39,8 +39,10 @@ internal sealed class LightingState
         SunColor = Vector3.Zero;
         bool haveSun = false;
         Count = 0;
-        foreach (Light light in rendering.Lights)
+        IReadOnlyList<Light> lights = rendering.Lights;
+        for (int l = 0; l < lights.Count; l++)
         {
+            Light light = lights[l];
             if (light.Intensity <= 0f) continue;
             if (light.Type == LightType.Directional)
             {
@@ -77,7 +79,7 @@ internal sealed class LightingState
     {
         Positions[i] = RaylibSpace.Point(light.Transform.Position);
         Colors[i] = Rgb(light.Color, light.Intensity);
-        Ranges[i] = light.Range;
+        InverseRanges[i] = 1f / light.Range;
         SpotDirections[i] = RaylibSpace.Direction(light.Transform.Forward);
         // Below -1.5 marks a point light; a spot's cosine is of half its cone.
         SpotCosines[i] = light.Type == LightType.Spot ? MathF.Cos(light.SpotAngle * 0.5f * Engine.Maths.Mathf.Deg2Rad) : -2f;

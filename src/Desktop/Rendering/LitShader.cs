@@ -14,12 +14,22 @@ namespace Desktop.Rendering;
 internal sealed unsafe class LitShader : IDisposable
 {
     private readonly int _emission, _ambient, _sunDirection, _sunColor, _lightCount, _lightPosition, _lightColor;
-    private readonly int _lightRange, _spotDirection, _spotCos, _viewPosition, _fogColor, _fogRange, _outlineWidth, _outlineColor, _flipV;
+    private readonly int _lightRange, _spotDirection, _spotCos, _viewPosition, _fogColor, _fogRange, _outlineWidth, _outlineColor, _flipV, _textured;
 
     private Material _material;
 
-    public LitShader(bool instanced, Log log)
+    public enum Kind
     {
+        /// <summary>One object per draw, lit per pixel.</summary>
+        Single,
+
+        /// <summary>Many copies of a mesh per draw, lit per pixel.</summary>
+        Instanced,
+    }
+
+    public LitShader(Kind kind, Log log)
+    {
+        bool instanced = kind == Kind.Instanced;
         Shader = LoadShaderFromMemory(instanced ? ShaderSources.InstancedVertex : ShaderSources.SingleVertex, ShaderSources.LitFragment);
         IsLit = IsShaderValid(Shader) && Shader.Id != Rlgl.GetShaderIdDefault();
         if (IsLit)
@@ -34,7 +44,7 @@ internal sealed unsafe class LitShader : IDisposable
         else
         {
             // Raylib's own shader draws unlit; its locations are shared with all of Raylib, so they stay untouched.
-            log.Warning($"The lit {(instanced ? "instanced " : "")}shader did not compile; drawing unlit.");
+            log.Warning($"The {kind} lit shader did not compile; drawing unlit.");
             Shader = new Shader { Id = Rlgl.GetShaderIdDefault(), Locs = Rlgl.GetShaderLocsDefault() };
         }
         _emission = Location("emission");
@@ -44,7 +54,7 @@ internal sealed unsafe class LitShader : IDisposable
         _lightCount = Location("lightCount");
         _lightPosition = Location("lightPosition");
         _lightColor = Location("lightColor");
-        _lightRange = Location("lightRange");
+        _lightRange = Location("lightInverseRange");
         _spotDirection = Location("spotDirection");
         _spotCos = Location("spotCos");
         _viewPosition = Location("viewPosition");
@@ -53,6 +63,7 @@ internal sealed unsafe class LitShader : IDisposable
         _outlineWidth = Location("outlineWidth");
         _outlineColor = Location("outlineColor");
         _flipV = Location("flipV");
+        _textured = Location("textured");
         _material = LoadMaterialDefault();
         _material.Shader = Shader;
     }
@@ -79,7 +90,7 @@ internal sealed unsafe class LitShader : IDisposable
         {
             SetShaderValueV(Shader, _lightPosition, lighting.Positions, ShaderUniformDataType.Vec3, count);
             SetShaderValueV(Shader, _lightColor, lighting.Colors, ShaderUniformDataType.Vec3, count);
-            SetShaderValueV(Shader, _lightRange, lighting.Ranges, ShaderUniformDataType.Float, count);
+            SetShaderValueV(Shader, _lightRange, lighting.InverseRanges, ShaderUniformDataType.Float, count);
             SetShaderValueV(Shader, _spotDirection, lighting.SpotDirections, ShaderUniformDataType.Vec3, count);
             SetShaderValueV(Shader, _spotCos, lighting.SpotCosines, ShaderUniformDataType.Float, count);
         }
@@ -91,6 +102,8 @@ internal sealed unsafe class LitShader : IDisposable
     public void SetSurface(EngineColor color, Texture2D texture, EngineColor emission, bool flipV)
     {
         SetShaderValue(Shader, _flipV, flipV ? 1f : 0f, ShaderUniformDataType.Float);
+        // Sampling Raylib's 1x1 white texture changes nothing but costs every pixel a fetch.
+        SetShaderValue(Shader, _textured, texture.Id != Rlgl.GetTextureIdDefault() ? 1 : 0, ShaderUniformDataType.Int);
         Material.Maps[(int)MaterialMapIndex.Albedo].Color = ToColor(color);
         Material.Maps[(int)MaterialMapIndex.Albedo].Texture = texture;
         Set(_emission, new Vector3(emission.R, emission.G, emission.B));

@@ -19,6 +19,7 @@ internal sealed class MeshPass : IDisposable
         public EngineMaterial Material = null!;
         public Raylib_cs.Mesh Gpu;
         public Matrix4x4[] Models = new Matrix4x4[16];
+        public float[] Distances = new float[16];
         public int Count;
     }
 
@@ -29,9 +30,10 @@ internal sealed class MeshPass : IDisposable
     private readonly LitShader _single;
     private readonly LitShader _instanced;
     private readonly EngineMaterial _fallback = new("Default");
+    private readonly PrimitiveDetail _detail = new();
     private readonly StaticBatches _statics;
     private readonly List<DrawItem> _items = new(256);
-    private readonly Dictionary<(EngineMesh, EngineMaterial), Group> _groupIndex = new();
+    private readonly Dictionary<(uint Vao, EngineMaterial), Group> _groupIndex = new();
     private readonly List<Group> _groups = new();
     private readonly List<int> _outlined = new();
     private readonly List<(float Distance, int Item)> _transparent = new();
@@ -41,24 +43,28 @@ internal sealed class MeshPass : IDisposable
     {
         _meshes = meshes;
         _textures = textures;
-        _single = new LitShader(false, log);
-        _instanced = new LitShader(true, log);
-        _statics = new StaticBatches(meshes, _fallback);
+        _single = new LitShader(LitShader.Kind.Single, log);
+        _instanced = new LitShader(LitShader.Kind.Instanced, log);
+        _statics = new StaticBatches(meshes, _detail, _fallback);
     }
 
     /// <summary>Draw calls issued since the last <see cref="Prepare"/>, for the frame figure.</summary>
     public int DrawCalls { get; private set; }
 
-    public IReadOnlyList<StaticBatches.Batch> StaticBatchList => _statics.Batches;
+    /// <summary>Merged static meshes built so far.</summary>
+    public int StaticMeshCount => _statics.MeshCount;
 
     /// <summary>Once per frame, before any camera: refresh the static batches and place every dynamic renderer.</summary>
     public void Prepare(RenderingSystem rendering)
     {
         DrawCalls = 0;
+        _detail.Bind(rendering, _meshes);
         _statics.Refresh(rendering);
         _items.Clear();
-        foreach (MeshRenderer r in rendering.MeshRenderers)
+        IReadOnlyList<MeshRenderer> renderers = rendering.MeshRenderers;
+        for (int n = 0; n < renderers.Count; n++)
         {
+            MeshRenderer r = renderers[n];
             EngineMesh? mesh = r.Mesh;
             if (mesh is null || _statics.IsMerged(r) || !_meshes.TryGet(mesh, out Raylib_cs.Mesh gpu)) continue;
             Matrix4x4 world = RaylibSpace.EngineWorld(r.Transform);
@@ -71,7 +77,7 @@ internal sealed class MeshPass : IDisposable
                 Material = r.SharedMaterial ?? _fallback,
                 Model = RaylibSpace.Matrix(world),
                 Centre = Vector3.Transform(mesh.BoundsCenter, world),
-                Radius = (mesh.BoundsMax - mesh.BoundsMin).Length() * 0.5f * maxScale,
+                Radius = mesh.BoundsRadius * maxScale,
                 Layer = r.GameObject.Layer,
             });
         }
@@ -83,11 +89,21 @@ internal sealed class MeshPass : IDisposable
         if (_instanced.IsLit) _instanced.SetLighting(lighting);
         _outlined.Clear();
         _transparent.Clear();
-        foreach (StaticBatches.Batch b in _statics.Batches)
+        Vector3 eye = camera.Transform.Position;
+        float pixelsPerMetre = PixelsPerMetreAtOneMetre(camera);
+        IReadOnlyList<StaticBatches.Batch> batches = _statics.Batches;
+        for (int n = 0; n < batches.Count; n++)
         {
+            StaticBatches.Batch b = batches[n];
             if (!camera.Sees(b.Layer) || !volume.Overlaps(b.Centre, b.Radius)) continue;
-            DrawSingle(b.Gpu, b.Material, Matrix4x4.Identity);
-            if (b.Material.Outline > 0f) DrawOutline(b.Gpu, b.Material, Matrix4x4.Identity);
+            // The nearest member decides: as seen from the batch's nearest point, the largest round shape.
+            float nearest = MathF.Max(Vector3.Distance(b.Centre, eye) - b.Radius, 0f);
+            int level = PrimitiveDetail.LevelFor(PixelRadius(camera, eye, pixelsPerMetre, eye + Vector3.UnitX * nearest, b.LargestRound));
+            foreach (Raylib_cs.Mesh mesh in _statics.MeshesAt(b, level))
+            {
+                DrawSingle(mesh, b.Material, Matrix4x4.Identity);
+                if (b.Material.Outline > 0f) DrawOutline(mesh, b.Material, Matrix4x4.Identity);
+            }
         }
         GroupVisible(camera, volume);
         for (int g = 0; g < _groupCount; g++) DrawGroup(_groups[g]);
@@ -109,6 +125,7 @@ internal sealed class MeshPass : IDisposable
         _groupIndex.Clear();
         _groupCount = 0;
         Vector3 eye = camera.Transform.Position;
+        float pixelsPerMetre = PixelsPerMetreAtOneMetre(camera);
         for (int i = 0; i < _items.Count; i++)
         {
             DrawItem item = _items[i];
@@ -119,23 +136,47 @@ internal sealed class MeshPass : IDisposable
                 continue;
             }
             if (item.Material.Outline > 0f) _outlined.Add(i);
-            var key = (item.Renderer.Mesh!, item.Material);
+            Raylib_cs.Mesh gpu = _detail.Choose(item.Renderer.Mesh!, item.Gpu, PixelRadius(camera, eye, pixelsPerMetre, item.Centre, item.Radius));
+            var key = (gpu.VaoId, item.Material);
             if (!_groupIndex.TryGetValue(key, out Group? group))
             {
                 if (_groupCount == _groups.Count) _groups.Add(new Group());
                 group = _groups[_groupCount++];
                 group.Material = item.Material;
-                group.Gpu = item.Gpu;
+                group.Gpu = gpu;
                 group.Count = 0;
                 _groupIndex[key] = group;
             }
-            if (group.Count == group.Models.Length) Array.Resize(ref group.Models, group.Count * 2);
+            if (group.Count == group.Models.Length)
+            {
+                Array.Resize(ref group.Models, group.Count * 2);
+                Array.Resize(ref group.Distances, group.Count * 2);
+            }
+            group.Distances[group.Count] = Vector3.DistanceSquared(item.Centre, eye);
             group.Models[group.Count++] = item.Model;
         }
     }
 
+    /// <summary>Screen pixels covered by one metre at one metre's distance (or anywhere, orthographic).</summary>
+    public static float PixelsPerMetreAtOneMetre(Camera camera)
+    {
+        float height = camera.PixelRect.Height;
+        return camera.Orthographic
+            ? height / (2f * MathF.Max(camera.OrthographicSize, 1e-3f))
+            : height * 0.5f / MathF.Tan(camera.FieldOfView * 0.5f * Engine.Maths.Mathf.Deg2Rad);
+    }
+
+    /// <summary>The radius on screen, in pixels, of a sphere seen from <paramref name="eye"/>.</summary>
+    public static float PixelRadius(Camera camera, Vector3 eye, float pixelsPerMetre, Vector3 centre, float radius)
+    {
+        float distance = camera.Orthographic ? 1f : MathF.Max(Vector3.Distance(centre, eye), camera.NearClipPlane);
+        return radius * pixelsPerMetre / distance;
+    }
+
     private void DrawGroup(Group group)
     {
+        // Nearest first, so the depth test rejects hidden pixels before they are shaded.
+        Array.Sort(group.Distances, group.Models, 0, group.Count);
         if (group.Count == 1 || !_instanced.IsLit)
         {
             for (int i = 0; i < group.Count; i++) DrawSingle(group.Gpu, group.Material, group.Models[i]);

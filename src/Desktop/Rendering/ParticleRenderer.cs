@@ -28,8 +28,10 @@ internal sealed class ParticleRenderer : IDisposable
         var source = new Rectangle(0f, 0f, _dot.Width, _dot.Height);
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableDepthMask();
-        foreach (ParticleEmitter emitter in rendering.ParticleEmitters)
+        IReadOnlyList<ParticleEmitter> emitters = rendering.ParticleEmitters;
+        for (int e = 0; e < emitters.Count; e++)
         {
+            ParticleEmitter emitter = emitters[e];
             if (!camera.Sees(emitter.GameObject.Layer)) continue;
             foreach (ref readonly Particle p in emitter.Particles)
             {

@@ -15,9 +15,6 @@ internal static class RaylibSpace
 {
     public static Vector3 Point(Vector3 engine) => new(engine.X, engine.Y, -engine.Z);
 
-    /// <summary>The way back, for bounds computed from uploaded vertices.</summary>
-    public static Vector3 EnginePoint(Vector3 raylib) => new(raylib.X, raylib.Y, -raylib.Z);
-
     public static Vector3 Direction(Vector3 engine) => new(engine.X, engine.Y, -engine.Z);
 
     public static Vector2 Uv(Vector2 engine) => new(engine.X, 1f - engine.Y);
@@ -25,10 +22,7 @@ internal static class RaylibSpace
     /// <summary>The three corners of an engine triangle in the order OpenGL treats as front facing.</summary>
     public static (int A, int B, int C) Triangle(int a, int b, int c) => (a, c, b);
 
-    /// <summary>The object's world matrix (position, rotation, world scale) in Raylib's space and layout.</summary>
-    public static Matrix4x4 ModelMatrix(Transform transform) =>
-        ModelMatrix(transform.Position, transform.Rotation, transform.LossyScale);
-
+    /// <summary>A world pose (position, rotation, world scale) as a model matrix in Raylib's space and layout.</summary>
     public static Matrix4x4 ModelMatrix(Vector3 position, Quaternion rotation, Vector3 scale) => Matrix(EngineWorld(position, rotation, scale));
 
     /// <summary>An engine world matrix (System.Numerics layout, engine space) in Raylib's space and layout.</summary>

@@ -38,7 +38,7 @@ internal sealed class SceneRenderer : IDisposable
 
     public int DrawCalls => _meshes.DrawCalls;
 
-    public int StaticBatchCount => _meshes.StaticBatchList.Count;
+    public int StaticBatchCount => _meshes.StaticMeshCount;
 
     /// <summary>Draws every enabled camera; call between BeginDrawing and the interface pass.</summary>
     public void Draw()
@@ -82,6 +82,8 @@ internal sealed class SceneRenderer : IDisposable
         }
         RenderTexture2D rt = _textures.Target(key, width, height);
         BeginTextureMode(rt);
+        // A camera that keeps what lies beneath draws over a see-through picture, so the views under it show.
+        if (camera.ClearFlags is CameraClearFlags.DepthOnly or CameraClearFlags.Nothing) ClearBackground(Color.Blank);
         DrawCamera(camera, 0, 0, width, height, width, height);
         EndTextureMode();
         // The picture is stored bottom row first; a negative source height turns it upright.

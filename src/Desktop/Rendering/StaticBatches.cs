@@ -6,31 +6,52 @@ using EngineMaterial = Engine.Rendering.Material;
 namespace Desktop.Rendering;
 
 /// <summary>
-/// Static renderers merged into a few world-space meshes per (material, layer), rebuilt only when
-/// the static set changes. A static renderer that moves after a build leaves the batches and is
-/// drawn on its own from then on; transparent ones are never merged, as they need sorting.
+/// Static renderers merged into world-space meshes per material, layer and 16-metre floor cell,
+/// rebuilt only when the static set changes. Cells keep merged meshes small enough to cull and
+/// let far cells use coarse round shapes: each level of detail is merged the first time a camera
+/// needs it. A static renderer that moves after a build leaves the batches and is drawn on its own
+/// from then on; transparent ones are never merged, as they need sorting.
 /// </summary>
 internal sealed class StaticBatches : IDisposable
 {
-    internal readonly record struct Batch(Raylib_cs.Mesh Gpu, EngineMaterial Material, int Layer, Vector3 Centre, float Radius);
+    public const float CellSize = 16f;
+
+    internal sealed class Batch
+    {
+        public required EngineMaterial Material { get; init; }
+        public required int Layer { get; init; }
+        public List<MeshRenderer> Members { get; } = new();
+        public Vector3 Centre { get; set; }
+        public float Radius { get; set; }
+
+        /// <summary>World radius of the largest round primitive merged here; 0 when there is none, so one level serves.</summary>
+        public float LargestRound { get; set; }
+
+        public List<Raylib_cs.Mesh>?[] Levels { get; } = new List<Raylib_cs.Mesh>?[Engine.Rendering.Mesh.PrimitiveDetailLevels];
+    }
 
     private readonly List<Batch> _batches = new();
+    private readonly Dictionary<(EngineMaterial, int, int, int), Batch> _byKey = new();
     private readonly List<(MeshRenderer Renderer, long Version)> _members = new();
     private readonly HashSet<MeshRenderer> _merged = new();
     private readonly HashSet<MeshRenderer> _moved = new();
-    private readonly List<(EngineMaterial Material, int Layer, List<MeshRenderer> Renderers)> _groups = new();
     private readonly GpuMeshBuilder _builder = new();
     private readonly MeshCache _meshes;
+    private readonly PrimitiveDetail _detail;
     private readonly EngineMaterial _fallback;
     private int _builtVersion = -1;
 
-    public StaticBatches(MeshCache meshes, EngineMaterial fallback)
+    public StaticBatches(MeshCache meshes, PrimitiveDetail detail, EngineMaterial fallback)
     {
         _meshes = meshes;
+        _detail = detail;
         _fallback = fallback;
     }
 
     public IReadOnlyList<Batch> Batches => _batches;
+
+    /// <summary>Merged meshes built so far, over every level.</summary>
+    public int MeshCount { get; private set; }
 
     public bool IsMerged(MeshRenderer renderer) => _merged.Contains(renderer);
 
@@ -49,57 +70,89 @@ internal sealed class StaticBatches : IDisposable
         Rebuild(rendering.MeshRenderers);
     }
 
+    /// <summary>The merged meshes of <paramref name="batch"/> at <paramref name="level"/>, merging them on first use.</summary>
+    public List<Raylib_cs.Mesh> MeshesAt(Batch batch, int level)
+    {
+        if (batch.LargestRound <= 0f) level = 0;
+        if (batch.Levels[level] is { } built) return built;
+        var meshes = new List<Raylib_cs.Mesh>();
+        _builder.Clear();
+        foreach (MeshRenderer r in batch.Members)
+        {
+            Engine.Rendering.Mesh mesh = _detail.AtLevel(r.Mesh!, level);
+            if (_builder.VertexCount + mesh.VertexCount > GpuMeshBuilder.MaxVertices) Flush(meshes);
+            MeshCache.Append(mesh, RaylibSpace.EngineWorld(r.Transform), _builder);
+        }
+        Flush(meshes);
+        batch.Levels[level] = meshes;
+        return meshes;
+    }
+
+    private void Flush(List<Raylib_cs.Mesh> into)
+    {
+        if (_builder.IsEmpty) return;
+        into.Add(_builder.Upload());
+        MeshCount++;
+        _builder.Clear();
+    }
+
     private void Rebuild(IReadOnlyList<MeshRenderer> renderers)
     {
         Unload();
         _moved.RemoveWhere(static r => r.IsDestroyed);
-        _groups.Clear();
         foreach (MeshRenderer r in renderers)
         {
             if (!r.IsStatic || r.Mesh is null || _moved.Contains(r) || !_meshes.Accepts(r.Mesh)) continue;
             EngineMaterial material = r.SharedMaterial ?? _fallback;
             if (material.Transparent) continue;
-            GroupFor(material, r.GameObject.Layer).Add(r);
-        }
-        foreach ((EngineMaterial material, int layer, List<MeshRenderer> members) in _groups)
-        {
-            foreach (MeshRenderer r in members)
+            Vector3 p = r.Transform.Position;
+            var key = (material, r.GameObject.Layer, (int)MathF.Floor(p.X / CellSize), (int)MathF.Floor(p.Z / CellSize));
+            if (!_byKey.TryGetValue(key, out Batch? batch))
             {
-                if (_builder.VertexCount + r.Mesh!.VertexCount > GpuMeshBuilder.MaxVertices) Flush(material, layer);
-                MeshCache.Append(r.Mesh, RaylibSpace.EngineWorld(r.Transform), _builder);
-                _members.Add((r, r.Transform.Version));
-                _merged.Add(r);
+                batch = new Batch { Material = material, Layer = r.GameObject.Layer };
+                _byKey[key] = batch;
+                _batches.Add(batch);
             }
-            Flush(material, layer);
+            batch.Members.Add(r);
+            _members.Add((r, r.Transform.Version));
+            _merged.Add(r);
         }
+        foreach (Batch batch in _batches) Measure(batch);
     }
 
-    private List<MeshRenderer> GroupFor(EngineMaterial material, int layer)
+    // The sphere around every member's own bounding sphere, and the largest round member.
+    private void Measure(Batch batch)
     {
-        foreach (var group in _groups)
+        Vector3 min = new(float.MaxValue), max = new(float.MinValue);
+        foreach (MeshRenderer r in batch.Members)
         {
-            if (ReferenceEquals(group.Material, material) && group.Layer == layer) return group.Renderers;
+            var world = RaylibSpace.EngineWorld(r.Transform);
+            Vector3 centre = Vector3.Transform(r.Mesh!.BoundsCenter, world);
+            Vector3 s = r.Transform.LossyScale;
+            float radius = r.Mesh.BoundsRadius * MathF.Max(MathF.Abs(s.X), MathF.Max(MathF.Abs(s.Y), MathF.Abs(s.Z)));
+            min = Vector3.Min(min, centre - new Vector3(radius));
+            max = Vector3.Max(max, centre + new Vector3(radius));
+            if (_detail.HasLevels(r.Mesh)) batch.LargestRound = MathF.Max(batch.LargestRound, radius);
         }
-        var list = new List<MeshRenderer>();
-        _groups.Add((material, layer, list));
-        return list;
-    }
-
-    private void Flush(EngineMaterial material, int layer)
-    {
-        if (_builder.IsEmpty) return;
-        (Vector3 min, Vector3 max) = _builder.Bounds();
-        Vector3 centre = RaylibSpace.EnginePoint((min + max) * 0.5f);
-        _batches.Add(new Batch(_builder.Upload(), material, layer, centre, Vector3.Distance(min, max) * 0.5f));
-        _builder.Clear();
+        batch.Centre = (min + max) * 0.5f;
+        batch.Radius = Vector3.Distance(min, max) * 0.5f;
     }
 
     private void Unload()
     {
-        foreach (Batch b in _batches) UnloadMesh(b.Gpu);
+        foreach (Batch b in _batches)
+        {
+            foreach (List<Raylib_cs.Mesh>? level in b.Levels)
+            {
+                if (level is null) continue;
+                foreach (Raylib_cs.Mesh m in level) UnloadMesh(m);
+            }
+        }
         _batches.Clear();
+        _byKey.Clear();
         _members.Clear();
         _merged.Clear();
+        MeshCount = 0;
     }
 
     public void Dispose() => Unload();

@@ -166,6 +166,7 @@ public sealed partial class World
             _timedDestroys.Add((target, Clock.FrameTime + delaySeconds));
             return;
         }
+        // Between frames (a host or a test) the end of the frame has already come: destroy now.
         if (!InFrame)
         {
             DestroyNow(target);

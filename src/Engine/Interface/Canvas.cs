@@ -65,6 +65,8 @@ public sealed class Canvas : Component
 
     internal override void EngineEnable()
     {
+        // The canvas's rectangle is the root its widgets lay out in.
+        if (GameObject.GetComponent<RectTransform>() is null) GameObject.AddComponent<RectTransform>();
         if (Sequence == 0) Sequence = World.Interface.NextSequence();
         World.Interface.AddCanvas(this);
     }

@@ -163,26 +163,30 @@ internal sealed class EventSystem
     private static GameObject? FindClickTarget(GameObject? target) =>
         FindHandler<IPointerDownHandler>(target) ?? FindHandler<IPointerClickHandler>(target);
 
-    // Presses whose object went inactive (or whose handlers all went away) end as cancelled, so a
-    // widget hidden while held does not stay held.
+    // Presses whose object went inactive (or whose handlers were all disabled) end as cancelled,
+    // so a widget hidden while held does not stay held.
     private void CancelLostTargets()
     {
         for (int i = 0; i < _pointers.Count; i++)
         {
             PointerEventData d = _pointers[i];
-            bool pressLost = d.PointerPress is not null && !HasActiveHandler<IPointerUpHandler, IPointerClickHandler>(d.PointerPress);
-            bool dragLost = d.PointerDrag is not null && !HasActiveHandler<IDragHandler, IEndDragHandler>(d.PointerDrag);
+            bool pressLost = d.PointerPress is not null && !HasActiveHandler(d.PointerPress, drag: false);
+            bool dragLost = d.PointerDrag is not null && !HasActiveHandler(d.PointerDrag, drag: true);
             if (pressLost || dragLost) Release(d, canceled: true);
         }
     }
 
-    private static bool HasActiveHandler<TA, TB>(GameObject o) where TA : class where TB : class
+    private static bool HasActiveHandler(GameObject o, bool drag)
     {
         if (o.IsDestroyed || !o.ActiveInHierarchy) return false;
         IReadOnlyList<Component> components = o.Components;
         for (int i = 0; i < components.Count; i++)
         {
-            if ((components[i] is TA || components[i] is TB) && components[i].Enabled && !components[i].IsDestroyed) return true;
+            Component c = components[i];
+            bool handles = drag
+                ? c is IDragHandler or IBeginDragHandler or IEndDragHandler
+                : c is IPointerDownHandler or IPointerUpHandler or IPointerClickHandler;
+            if (handles && c.Enabled && !c.IsDestroyed) return true;
         }
         return false;
     }

@@ -133,6 +133,15 @@ public sealed class Transform : Component
 
     public int GetSiblingIndex() => _parent?._children.IndexOf(this) ?? 0;
 
+    /// <summary>Moves this transform to <paramref name="index"/> among its parent's children (clamped), shifting the rest; interfaces draw later siblings on top.</summary>
+    public void SetSiblingIndex(int index)
+    {
+        if (_parent is null) return;
+        List<Transform> siblings = _parent._children;
+        siblings.Remove(this);
+        siblings.Insert(Math.Clamp(index, 0, siblings.Count), this);
+    }
+
     public bool IsChildOf(Transform other)
     {
         for (Transform? t = this; t is not null; t = t._parent)

@@ -26,6 +26,20 @@ public sealed class Application
 
     public bool QuitRequested { get; private set; }
 
+    /// <summary>False while the window (or the phone's app) is in the background.</summary>
+    public bool HasFocus { get; private set; } = true;
+
+    /// <summary>Raised when the application gains (true) or loses (false) the focus, between frames.</summary>
+    public event Action<bool>? FocusChanged;
+
+    /// <summary>Host side: the window gained or lost the focus; a report of the state it is already in is ignored.</summary>
+    public void ReportFocus(bool hasFocus)
+    {
+        if (HasFocus == hasFocus) return;
+        HasFocus = hasFocus;
+        FocusChanged?.Invoke(hasFocus);
+    }
+
     public event Action? Quitting;
 
     public void Quit()

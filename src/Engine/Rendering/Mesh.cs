@@ -43,6 +43,9 @@ public sealed class Mesh
 
     public Vector3 BoundsCenter => (BoundsMin + BoundsMax) * 0.5f;
 
+    /// <summary>Distance from <see cref="BoundsCenter"/> to the farthest vertex: the radius of a sphere holding the mesh.</summary>
+    public float BoundsRadius { get; private set; }
+
     public int VertexCount => _vertices.Length;
 
     public int TriangleCount => _triangles.Length / 3;
@@ -59,6 +62,7 @@ public sealed class Mesh
         if (_vertices.Length == 0)
         {
             BoundsMin = BoundsMax = Vector3.Zero;
+            BoundsRadius = 0f;
             return;
         }
         Vector3 min = _vertices[0], max = _vertices[0];
@@ -69,6 +73,10 @@ public sealed class Mesh
         }
         BoundsMin = min;
         BoundsMax = max;
+        Vector3 centre = BoundsCenter;
+        float radiusSquared = 0f;
+        foreach (Vector3 v in _vertices) radiusSquared = MathF.Max(radiusSquared, Vector3.DistanceSquared(v, centre));
+        BoundsRadius = MathF.Sqrt(radiusSquared);
     }
 
     /// <summary>Smooth normals: each vertex gets the area-weighted average of its triangles' front directions.</summary>
@@ -101,6 +109,13 @@ public sealed class Mesh
         return null;
     }
 
-    /// <summary>A new mesh of one of the built-in shapes (see <see cref="PrimitiveType"/> for sizes).</summary>
-    public static Mesh CreatePrimitive(PrimitiveType type) => PrimitiveMeshes.Build(type);
+    /// <summary>Levels of detail <see cref="CreatePrimitive"/> offers, 0 (finest) to this minus one.</summary>
+    public const int PrimitiveDetailLevels = PrimitiveMeshes.DetailLevels;
+
+    /// <summary>
+    /// A new mesh of one of the built-in shapes (see <see cref="PrimitiveType"/> for sizes). Round
+    /// shapes come with fewer segments at higher <paramref name="detail"/> levels, which hosts use
+    /// for shapes that cover few pixels; flat shapes are the same at every level.
+    /// </summary>
+    public static Mesh CreatePrimitive(PrimitiveType type, int detail = 0) => PrimitiveMeshes.Build(type, detail);
 }

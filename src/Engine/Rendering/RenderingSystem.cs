@@ -49,9 +49,10 @@ public sealed class RenderingSystem
     {
         get
         {
-            foreach (Camera c in CameraSet.Items)
+            IReadOnlyList<Camera> cameras = CameraSet.Items;
+            for (int i = 0; i < cameras.Count; i++)
             {
-                if (c.CompareTag(Tags.MainCamera)) return c;
+                if (cameras[i].CompareTag(Tags.MainCamera)) return cameras[i];
             }
             return null;
         }
@@ -64,8 +65,10 @@ public sealed class RenderingSystem
     public void GetCamerasInDrawOrder(List<Camera> into)
     {
         into.Clear();
-        foreach (Camera c in CameraSet.Items)
+        IReadOnlyList<Camera> cameras = CameraSet.Items;
+        for (int n = 0; n < cameras.Count; n++)
         {
+            Camera c = cameras[n];
             // Insertion keeps equal depths in creation order without a comparer allocation.
             int i = into.Count;
             while (i > 0 && into[i - 1].Depth > c.Depth) i--;

@@ -7,18 +7,28 @@ namespace Engine.Rendering;
 /// <summary>
 /// A procedural sky: a gradient from the horizon to the zenith whose colours follow the time of
 /// day, with a sun that rises in the east (+x), stands highest at noon and sets in the west. Cameras
-/// that clear to the skybox draw it; the first enabled sky in the scene is the one drawn.
+/// that clear to the skybox draw it; the first enabled sky in the scene is the one drawn. By
+/// default it shows the world's sky clock (<see cref="Platform.Services.SkyClock"/>) and moves that
+/// clock on by the frame's game time in its Update (the drawn sky only), so the game sets the hour
+/// in one place.
 /// </summary>
 public sealed class Sky : Component
 {
     private float _timeOfDay = 12f;
 
-    /// <summary>Hours since midnight, 0 to 24 (wraps).</summary>
+    /// <summary>Hours since midnight, 0 to 24 (wraps; a value that is not a number counts as noon).</summary>
     public float TimeOfDay
     {
         get => _timeOfDay;
-        set => _timeOfDay = ((value % 24f) + 24f) % 24f;
+        set
+        {
+            _timeOfDay = float.IsFinite(value) ? ((value % 24f) + 24f) % 24f : 12f;
+            if (FollowsSkyClock && IsActiveAndEnabled) World.Services.SkyClock.TimeOfDayHours = _timeOfDay;
+        }
     }
+
+    /// <summary>True shows (and advances) the world's sky clock; false keeps <see cref="TimeOfDay"/> as set.</summary>
+    public bool FollowsSkyClock { get; set; } = true;
 
     public Color DayZenith { get; set; } = new(0.24f, 0.48f, 0.86f);
     public Color DayHorizon { get; set; } = new(0.70f, 0.84f, 0.96f);
@@ -60,6 +70,20 @@ public sealed class Sky : Component
             Color baseColor = Color.Lerp(NightHorizon, DayHorizon, d);
             return Color.Lerp(baseColor, DuskHorizon, dusk * 0.8f);
         }
+    }
+
+    protected override void OnEnable()
+    {
+        if (FollowsSkyClock) _timeOfDay = World.Services.SkyClock.TimeOfDayHours;
+    }
+
+    protected override void Update()
+    {
+        if (!FollowsSkyClock) return;
+        Platform.ISkyClock clock = World.Services.SkyClock;
+        // Only the drawn sky moves the clock on, so two skies in a scene do not run it twice as fast.
+        if (ReferenceEquals(World.Rendering.Sky, this)) clock.Advance(Time.DeltaTime);
+        _timeOfDay = clock.TimeOfDayHours;
     }
 
     internal override void EngineEnable() => World.Rendering.SkySet.Add(this);

@@ -32,6 +32,7 @@ public sealed class Routine
     internal Func<bool>? Condition { get; private set; }
     internal Routine? Awaited { get; private set; }
     internal int LastStepFrame { get; set; } = -1;
+    internal bool LastStepAtEndOfFrame { get; set; }
 
     internal void Stop()
     {

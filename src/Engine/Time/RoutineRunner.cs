@@ -57,7 +57,8 @@ public sealed class RoutineRunner
         for (int i = 0; i < count; i++)
         {
             Routine routine = _routines[i];
-            if (!routine.IsRunning || routine.LastStepFrame == frame) continue;
+            // One ordinary step per frame; an end-of-frame wait yielded earlier in the frame still resumes at its end.
+            if (!routine.IsRunning || (routine.LastStepFrame == frame && (!endOfFrame || routine.LastStepAtEndOfFrame))) continue;
             bool due;
             try
             {
@@ -68,14 +69,15 @@ public sealed class RoutineRunner
                 Fail(routine, ex);
                 continue;
             }
-            if (due) Step(routine);
+            if (due) Step(routine, endOfFrame);
         }
         if (_hasFinished) Compact();
     }
 
-    private void Step(Routine routine)
+    private void Step(Routine routine, bool endOfFrame = false)
     {
         routine.LastStepFrame = _clock.FrameCount;
+        routine.LastStepAtEndOfFrame = endOfFrame;
         try
         {
             routine.Advance(this, _clock);
@@ -135,6 +137,13 @@ public sealed class RoutineRunner
     internal static string MethodNameOf(IEnumerator body) => s_methodNames.GetOrAdd(body.GetType(), static type =>
     {
         string typeName = type.Name;
+        // Local functions compile to "<<Outer>g__Name|4_0>d"; methods to "<Name>d__3".
+        int local = typeName.IndexOf("g__", StringComparison.Ordinal);
+        if (local >= 0)
+        {
+            int bar = typeName.IndexOf('|', local);
+            if (bar > local) return typeName.Substring(local + 3, bar - local - 3);
+        }
         int end = typeName.IndexOf('>');
         return typeName.Length > 1 && typeName[0] == '<' && end > 1 ? typeName.Substring(1, end - 1) : typeName;
     });

@@ -20,7 +20,7 @@ public static class GamePlayScene
     {
         LevelSpawner spawner = scene.CreateObject("LevelSpawner").AddComponent<LevelSpawner>();
         spawner.levelEp1 = EpisodeOne.Levels();
-        spawner.Player = PlayerRig(scene, out GameObject playerCam);
+        spawner.Player = PlayerRig.Build(scene, out GameObject playerCam);
         spawner.playerCam = playerCam;
         spawner.scaryChild = Villain(scene);
         spawner.innerHouseElements = HouseBuilder.Build(scene).InnerHouseElements;
@@ -29,23 +29,6 @@ public static class GamePlayScene
         HintBar(scene);
         HideModule(scene);
         SoundManagerObject.Build(scene);
-    }
-
-    // The root moves and turns with the player; the pivot tagged "PlayerCam" carries the look
-    // and takes the start rotation; the camera sits on the pivot at eye height.
-    private static GameObject PlayerRig(Scene scene, out GameObject playerCam)
-    {
-        GameObject player = scene.CreateObject("Player");
-        player.Tag = Constants.Tags.player;
-        playerCam = player.CreateChild("PlayerCam");
-        playerCam.Tag = Constants.Tags.playerCam;
-        playerCam.Transform.LocalPosition = new Vector3(0f, 1.6f, 0f);
-        GameObject camera = playerCam.CreateChild("MainCamera");
-        camera.Tag = Tags.MainCamera;
-        Camera view = camera.AddComponent<Camera>();
-        view.FieldOfView = 65f;
-        view.BackgroundColor = new Color(0.04f, 0.05f, 0.12f);
-        return player;
     }
 
     private static GameObject Villain(Scene scene)

@@ -85,4 +85,16 @@ public class LayoutTests
         Assert.Equal(100f, dot.ScreenPivot.X, 3);
         Assert.Equal(200f, dot.ScreenPivot.Y, 3);
     }
+
+    [Fact]
+    public void A_canvas_added_alone_gets_its_rectangle_and_covers_the_screen()
+    {
+        using var ui = new UiFixture(1000, 500);
+        Canvas bare = ui.World.CreateObject("Bare").AddComponent<Canvas>();
+        RectTransform full = bare.GameObject.CreateChild("Full").AddComponent<RectTransform>();
+        full.StretchToParent();
+
+        Assert.Equal(new Rect(0f, 0f, 1000f, 500f), full.ScreenRect);
+        Assert.Equal(1f, bare.ScaleFactor);
+    }
 }

@@ -28,12 +28,21 @@ public class PrimitiveMeshTests
         AssertClose(Vector3.Zero, mesh.BoundsCenter);
     }
 
-    [Theory]
-    [MemberData(nameof(Sizes))]
-    public void EveryTriangleIsClockwiseSeenFromWhereItsNormalsPoint(PrimitiveType type, Vector3 size)
+    public static TheoryData<PrimitiveType, int> EveryLevel()
     {
-        _ = size;
-        Mesh mesh = Mesh.CreatePrimitive(type);
+        var data = new TheoryData<PrimitiveType, int>();
+        foreach (PrimitiveType type in Enum.GetValues<PrimitiveType>())
+        {
+            for (int level = 0; level < Mesh.PrimitiveDetailLevels; level++) data.Add(type, level);
+        }
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(EveryLevel))]
+    public void EveryTriangleIsClockwiseSeenFromWhereItsNormalsPoint(PrimitiveType type, int level)
+    {
+        Mesh mesh = Mesh.CreatePrimitive(type, level);
         Vector3[] v = mesh.Vertices, n = mesh.Normals!;
         int[] t = mesh.Triangles;
         for (int i = 0; i < t.Length; i += 3)
@@ -45,17 +54,37 @@ public class PrimitiveMeshTests
     }
 
     [Theory]
-    [InlineData(PrimitiveType.Cube)]
-    [InlineData(PrimitiveType.Sphere)]
-    [InlineData(PrimitiveType.Cylinder)]
-    [InlineData(PrimitiveType.Capsule)]
-    public void ClosedShapesFaceOutwards(PrimitiveType type)
+    [InlineData(PrimitiveType.Cube, 0)]
+    [InlineData(PrimitiveType.Sphere, 0)]
+    [InlineData(PrimitiveType.Sphere, 3)]
+    [InlineData(PrimitiveType.Cylinder, 0)]
+    [InlineData(PrimitiveType.Cylinder, 3)]
+    [InlineData(PrimitiveType.Capsule, 0)]
+    [InlineData(PrimitiveType.Capsule, 3)]
+    public void ClosedShapesFaceOutwards(PrimitiveType type, int level)
     {
-        Mesh mesh = Mesh.CreatePrimitive(type);
+        Mesh mesh = Mesh.CreatePrimitive(type, level);
         for (int i = 0; i < mesh.VertexCount; i++)
         {
             Vector3 p = mesh.Vertices[i];
             Assert.True(Vector3.Dot(p, mesh.Normals![i]) > 0f, $"{type} vertex {i} at {p} has an inward normal");
+        }
+    }
+
+    [Theory]
+    [InlineData(PrimitiveType.Sphere, 0.5f)]
+    [InlineData(PrimitiveType.Capsule, 1f)]
+    [InlineData(PrimitiveType.Cube, 0.8660254f)]
+    public void CoarserLevelsKeepTheShapesSizeWithFewerTriangles(PrimitiveType type, float radius)
+    {
+        for (int level = 0; level < Mesh.PrimitiveDetailLevels; level++)
+        {
+            Mesh mesh = Mesh.CreatePrimitive(type, level);
+            Assert.Equal(radius, mesh.BoundsRadius, 4);
+            if (level == 0) continue;
+            int finer = Mesh.CreatePrimitive(type, level - 1).TriangleCount;
+            if (type == PrimitiveType.Cube) Assert.Equal(finer, mesh.TriangleCount);
+            else Assert.True(mesh.TriangleCount < finer, $"{type} level {level} has {mesh.TriangleCount} triangles, level {level - 1} {finer}");
         }
     }
 

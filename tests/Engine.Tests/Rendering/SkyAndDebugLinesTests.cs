@@ -28,10 +28,35 @@ public class SkyAndDebugLinesTests
         var sky = new Sky { TimeOfDay = 36f };
 
         Assert.Equal(12f, sky.TimeOfDay);
+        sky.TimeOfDay = float.NaN;
+        Assert.Equal(12f, sky.TimeOfDay);
         Assert.Equal(sky.DayZenith, sky.ZenithColor);
         sky.TimeOfDay = -24f;
         Assert.Equal(sky.NightZenith, sky.ZenithColor);
         Assert.Equal(sky.NightHorizon, sky.HorizonColor);
+    }
+
+    [Fact]
+    public void TheSkyShowsAndAdvancesTheWorldsSkyClockUnlessToldNotTo()
+    {
+        using var host = new HeadlessHost();
+        Sky? shared = null, own = null;
+        host.Load("Skies", scene =>
+        {
+            shared = scene.CreateObject("Sky").AddComponent<Sky>();
+            shared.TimeOfDay = 18f;
+            scene.CreateObject("Second sky").AddComponent<Sky>();
+            own = scene.CreateObject("Painted sky").AddComponent<Sky>();
+            own.FollowsSkyClock = false;
+            own.TimeOfDay = 9f;
+        });
+        host.World.Services.SkyClock.HoursPerSecond = 0.5f;
+
+        host.RunSeconds(2.0);
+
+        Assert.Equal(19f, host.World.Services.SkyClock.TimeOfDayHours, 3);
+        Assert.Equal(19f, shared!.TimeOfDay, 3);
+        Assert.Equal(9f, own!.TimeOfDay);
     }
 
     [Fact]

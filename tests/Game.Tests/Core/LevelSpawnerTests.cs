@@ -131,7 +131,8 @@ public class LevelSpawnerTests
 
         Transform start = Spawner(host).currentLevelData!.PlayerStartPosition!;
         Transform player = host.Named("Player").Transform;
-        Assert.Equal(start.Position, player.Position);
+        // The rig's character controller settles on the floor within its skin width in that frame.
+        Assert.True(Vector3.Distance(start.Position, player.Position) < 0.05f);
         Assert.True(Quaternions.Angle(start.Rotation, player.Rotation) < 0.01f);
         Assert.True(Quaternions.Angle(start.Rotation, pivot.Transform.Rotation) < 0.01f);
         Assert.Equal(pivotOffset, pivot.Transform.LocalPosition);
@@ -190,6 +191,8 @@ public class LevelSpawnerTests
             data.enemyCounterTime = 30;
         });
         WayPointMovement mover = host.Named("ScaryChild").GetComponent<WayPointMovement>()!;
+        // The sprint button's energy ticks are routines too; without the controls only a patrol could start one.
+        host.Named("PlayerControlsCanvas").SetActive(false);
 
         host.Step(30);
 
@@ -209,7 +212,7 @@ public class LevelSpawnerTests
         host.Step();
 
         Assert.False(host.Named("InnerHouseElements").ActiveSelf);
-        Assert.Equal(Spawner(host).currentLevelData!.PlayerStartPosition!.Position, host.Named("Player").Transform.Position);
+        Assert.True(Vector3.Distance(Spawner(host).currentLevelData!.PlayerStartPosition!.Position, host.Named("Player").Transform.Position) < 0.05f);
         var warnings = host.Warnings();
         Assert.Contains(warnings, w => w.Contains("HUD on the object tagged \"HUD\""));
         Assert.Contains(warnings, w => w.Contains("HintManager on the object tagged \"Hint\""));

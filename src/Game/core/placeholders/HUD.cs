@@ -3,8 +3,9 @@ using Engine.Objects;
 namespace Game.Core.Placeholders;
 
 /// <summary>
-/// Stand-in for the in-level HUD until the HUD itself is built: only the two controls the level
-/// spawner switches off on early levels.
+/// Stand-in for the in-level HUD until the HUD itself is built: the two controls the level
+/// spawner switches off on early levels, and the tutorial screens the player controller asks
+/// for, which for now are only recorded and logged.
 /// </summary>
 public class HUD : Component
 {
@@ -13,4 +14,21 @@ public class HUD : Component
 
     /// <summary>The hide button; hidden up to level 6.</summary>
     public GameObject? HideBtn;
+
+    /// <summary>The names of the tutorial operations asked for, in order.</summary>
+    public readonly List<string> requestedTutorials = new();
+
+    public void ShowForwardTutorialScreen() => Requested(nameof(ShowForwardTutorialScreen));
+
+    public void HideForwardTutorialScreen() => Requested(nameof(HideForwardTutorialScreen));
+
+    public void EnableHideTutorialPanel() => Requested(nameof(EnableHideTutorialPanel));
+
+    public void ShowGhostIndicatorTutorial() => Requested(nameof(ShowGhostIndicatorTutorial));
+
+    private void Requested(string operation)
+    {
+        requestedTutorials.Add(operation);
+        World.Log.Info("HUD placeholder: " + operation);
+    }
 }

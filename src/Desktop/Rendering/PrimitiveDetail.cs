@@ -1,0 +1,58 @@
+using Engine.Rendering;
+using EngineMesh = Engine.Rendering.Mesh;
+
+namespace Desktop.Rendering;
+
+/// <summary>
+/// Coarser copies of the world's shared round primitives, drawn in place of the shared mesh when
+/// a shape covers few pixels: the software renderers CI uses pay for every vertex, and a sphere
+/// twelve pixels wide looks the same with a tenth of the triangles.
+/// </summary>
+internal sealed class PrimitiveDetail
+{
+    private static readonly PrimitiveType[] s_round = { PrimitiveType.Sphere, PrimitiveType.Cylinder, PrimitiveType.Capsule };
+
+    // Level n is used while the shape's radius on screen is at least this many pixels.
+    private static readonly float[] s_minimumPixels = { 64f, 24f, 12f, 0f };
+
+    private readonly Dictionary<EngineMesh, (EngineMesh[] Meshes, Raylib_cs.Mesh[] Uploads, int Version)> _chains = new();
+    private RenderingSystem? _bound;
+
+    public void Bind(RenderingSystem rendering, MeshCache cache)
+    {
+        if (ReferenceEquals(_bound, rendering)) return;
+        _bound = rendering;
+        _chains.Clear();
+        foreach (PrimitiveType type in s_round)
+        {
+            EngineMesh shared = rendering.Primitive(type);
+            var meshes = new EngineMesh[EngineMesh.PrimitiveDetailLevels];
+            var uploads = new Raylib_cs.Mesh[meshes.Length];
+            meshes[0] = shared;
+            for (int level = 1; level < meshes.Length; level++) meshes[level] = EngineMesh.CreatePrimitive(type, level);
+            bool ok = true;
+            for (int level = 0; level < meshes.Length; level++) ok &= cache.TryGet(meshes[level], out uploads[level]);
+            if (ok) _chains[shared] = (meshes, uploads, shared.Version);
+        }
+    }
+
+    /// <summary>The level of detail for a shape whose radius on screen is <paramref name="pixelRadius"/>.</summary>
+    public static int LevelFor(float pixelRadius)
+    {
+        int level = 0;
+        while (pixelRadius < s_minimumPixels[level]) level++;
+        return level;
+    }
+
+    /// <summary>True when <paramref name="mesh"/> is a shared round primitive, unedited, with coarser copies.</summary>
+    public bool HasLevels(EngineMesh mesh) =>
+        // An edited shared primitive is no longer the shape its coarse copies show.
+        _chains.TryGetValue(mesh, out var chain) && chain.Version == mesh.Version;
+
+    /// <summary>The engine mesh of <paramref name="mesh"/> at <paramref name="level"/>; the mesh itself when it has no copies.</summary>
+    public EngineMesh AtLevel(EngineMesh mesh, int level) => HasLevels(mesh) ? _chains[mesh].Meshes[level] : mesh;
+
+    /// <summary>The upload to draw for <paramref name="mesh"/> at <paramref name="pixelRadius"/>; <paramref name="uploaded"/> when it has no copies.</summary>
+    public Raylib_cs.Mesh Choose(EngineMesh mesh, Raylib_cs.Mesh uploaded, float pixelRadius) =>
+        HasLevels(mesh) ? _chains[mesh].Uploads[LevelFor(pixelRadius)] : uploaded;
+}

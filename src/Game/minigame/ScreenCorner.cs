@@ -1,0 +1,9 @@
+namespace Pogrend;
+
+public enum ScreenCorner
+{
+    TopLeft,
+    TopRight,
+    BottomLeft,
+    BottomRight,
+}

@@ -1,0 +1,137 @@
+using System.Collections;
+using Engine.Animation;
+using Engine.Audio;
+using Engine.Interface;
+using Engine.Objects;
+using Engine.Time;
+using Game.Core;
+
+namespace Game.Player;
+
+/// <summary>
+/// The HUD's sprint button: held, the player runs straight ahead at speed 9 while the energy bar
+/// drains; released, the walk goes back to speed 3. The bar refills while nobody sprints. Each
+/// physics step starts one energy tick that lands 0.2 seconds later.
+/// </summary>
+public class Sprint : Component
+{
+    public const float SprintSpeed = 9f;
+    public const float WalkSpeed = 3f;
+    public const float TickDelaySeconds = 0.2f;
+    public const float DrainPerTick = 0.007f;
+    public const float RefillPerTick = 0.005f;
+    /// <summary>The camera animator's bool that switches it to the running bob.</summary>
+    public const string SprintParameter = "Sprint";
+
+    /// <summary>Seconds a timed sprint lasts.</summary>
+    public float waitTime = 5f;
+    /// <summary>Speed of a timed sprint.</summary>
+    public float runningSpeed = 10f;
+    /// <summary>Speed after a timed sprint.</summary>
+    public float walkingSpeed = 3f;
+    /// <summary>A timed sprint is running.</summary>
+    public bool onSprint;
+    public Controller3DExample? controller;
+    /// <summary>The energy bar; its fill amount is the energy.</summary>
+    public Image? eneryFiller;
+    public SoundManager? soundManager;
+    /// <summary>The camera rig's animator, with the bool "Sprint".</summary>
+    public Animator? cameraController;
+    /// <summary>The tutorial's copy: a press only restarts its highlight, a release does nothing.</summary>
+    public bool isSprintTutorial;
+
+    private static readonly WaitForSeconds s_tickWait = new(TickDelaySeconds);
+
+    protected override void Start()
+    {
+        if (controller != null) controller.isSprint = false;
+        soundManager = World.FindObjectOfType<SoundManager>();
+    }
+
+    protected override void FixedUpdate() => StartCoroutine(EnergyTick());
+
+    /// <summary>Pointer-down handler of the button.</summary>
+    public void onDown()
+    {
+        // A press while a panel holds the game stopped, or while the player is frozen or caught,
+        // would resume the game under the panel or let the frozen player run: it is ignored.
+        // The tutorial's copy is pressed under its own stopped panel and resumes the game.
+        if (!isSprintTutorial && (Time.TimeScale == 0f || PlayerHeld())) return;
+        Time.TimeScale = 1f;
+        if (isSprintTutorial)
+        {
+            RestartHighlight();
+            return;
+        }
+        if (eneryFiller == null || eneryFiller.FillAmount <= 0f) return;
+        SetCameraSprint(true);
+        SoundManager? first = World.FindObjectOfType<SoundManager>();
+        if (first != null) first.PlaySound(SoundType.RUNNING);
+        SetOwnSource(true);
+        if (controller == null) return;
+        controller.isSprint = true;
+        controller.movementSpeed = SprintSpeed;
+    }
+
+    /// <summary>Pointer-up handler of the button; ends the sprint whether one was running or not.</summary>
+    public void onUp()
+    {
+        if (isSprintTutorial) return;
+        SetCameraSprint(false);
+        if (soundManager != null) soundManager.StopSound(SoundType.RUNNING);
+        SetOwnSource(false);
+        if (controller == null) return;
+        bool held = PlayerHeld();
+        controller.isSprint = false;
+        // A frozen or caught player stays where the freeze left it.
+        if (!held) controller.movementSpeed = WalkSpeed;
+    }
+
+    /// <summary>A timed sprint for a scene binding: <see cref="runningSpeed"/> now, <see cref="walkingSpeed"/> after <see cref="waitTime"/> seconds.</summary>
+    public void PlayerSprint()
+    {
+        if (!onSprint)
+        {
+            if (controller != null) controller.movementSpeed = runningSpeed;
+            onSprint = true;
+            Invoke(nameof(PlayerSprint), waitTime);
+        }
+        else
+        {
+            if (controller != null) controller.movementSpeed = walkingSpeed;
+            onSprint = false;
+        }
+    }
+
+    private IEnumerator EnergyTick()
+    {
+        if (onSprint) yield break;
+        yield return s_tickWait;
+        if (eneryFiller == null) yield break;
+        bool sprinting = controller != null && controller.isSprint;
+        eneryFiller.FillAmount += sprinting ? -DrainPerTick : RefillPerTick;
+        // An empty bar ends the forced run; speed, animation and sound wait for the release.
+        if (eneryFiller.FillAmount == 0f && controller != null) controller.isSprint = false;
+    }
+
+    private bool PlayerHeld() => controller != null && (!controller.isActive || controller.movementSpeed <= 0f);
+
+    private void RestartHighlight()
+    {
+        if (Transform.ChildCount == 0) return;
+        GameObject highlight = Transform.GetChild(0).GameObject;
+        highlight.SetActive(false);
+        highlight.SetActive(true);
+    }
+
+    private void SetCameraSprint(bool on)
+    {
+        if (cameraController != null) cameraController.SetBool(SprintParameter, on);
+    }
+
+    private void SetOwnSource(bool on)
+    {
+        AudioSource? own = GetComponent<AudioSource>();
+        if (own != null) own.Enabled = on;
+    }
+}
