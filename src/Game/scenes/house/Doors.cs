@@ -84,9 +84,20 @@ internal sealed class Doors
         collider.Center = center;
         collider.Size = new Vector3(width, LeafHeight, LeafThickness);
         _kit.Box(pivot, "Leaf", center, new Vector3(width, LeafHeight, LeafThickness), surface);
-        _kit.Box(pivot, "PanelTop", center + new Vector3(0f, 0.45f, 0f), new Vector3(width * 0.7f, 0.7f, LeafThickness + 0.02f), Surface.Trim);
-        _kit.Box(pivot, "PanelBottom", center + new Vector3(0f, -0.5f, 0f), new Vector3(width * 0.7f, 0.6f, LeafThickness + 0.02f), Surface.Trim);
+        Surface panel = PanelOf(surface);
+        _kit.Box(pivot, "PanelTop", center + new Vector3(0f, 0.45f, 0f), new Vector3(width * 0.7f, 0.7f, LeafThickness + 0.02f), panel);
+        _kit.Box(pivot, "PanelBottom", center + new Vector3(0f, -0.5f, 0f), new Vector3(width * 0.7f, 0.6f, LeafThickness + 0.02f), panel);
         _kit.Shape(pivot, "Knob", PrimitiveType.Sphere, new Vector3(side * (width - 0.09f), 1f, 0f), new Vector3(0.07f, 0.07f, 0.14f), Surface.Brass);
         return Kit.Movable(pivot);
     }
+
+    // Panels a shade off the leaf, so a door reads as panelled from across a room.
+    private static Surface PanelOf(Surface leaf) => leaf switch
+    {
+        Surface.LightWood => Surface.FloorBoards,
+        Surface.DarkWood => Surface.FloorBoards,
+        Surface.FenceWood => Surface.DarkWood,
+        Surface.PaintedWood => Surface.Trim,
+        _ => Surface.White,
+    };
 }

@@ -42,7 +42,7 @@ public sealed partial class HouseBuilder
         _utility.Boiler(gallery, "Boiler", new Vector3(-7.3f, BasementY, 7.8f), 0f);
         _utility.Crate(gallery, "Crate", new Vector3(-1f, BasementY, 7.7f), 20f);
         _utility.Barrel(gallery, "Barrel", new Vector3(-2f, BasementY, 7.6f));
-        _lamps.Pendant(gallery, "GalleryLamp", -4f, CeilingOf(BasementGallery), 11f, 7f, 0.8f, Lamps.Cold);
+        _lamps.Pendant(gallery, "GalleryLamp", -4f, CeilingOf(BasementGallery), 11f, 8f, 1.2f);
         SecretDoor(gallery);
     }
 

@@ -33,8 +33,15 @@ public sealed partial class HouseBuilder
         FrontGateLeaves(fence);
 
         for (int i = 0; i < Trees.Length; i++) _yard.Tree(yard, "Tree" + i, Trees[i], 1f + (i % 3) * 0.15f);
+        // Shrubs along the front of the house, either side of the porch.
+        float[] shrubs = [-13f, -10.5f, -8f, -5.5f, 5.5f, 8f, 10.5f, 13f];
+        for (int i = 0; i < shrubs.Length; i++)
+        {
+            var at = new Vector3(shrubs[i], GroundY + 0.35f, HouseLayout.Footprint.MinZ - 0.9f);
+            _kit.Shape(yard, "Shrub" + i, Engine.Rendering.PrimitiveType.Sphere, at, new Vector3(1.5f, 0.9f, 1.1f), i % 2 == 0 ? Surface.Leaves : Surface.DarkGrass);
+        }
         _lamps.Post(yard, "GateLamp", new Vector3(2.4f, GroundY, -23f));
-        _lamps.Post(yard, "PathLamp", new Vector3(-1.8f, GroundY, -15f));
+        _lamps.Post(yard, "PathLamp", new Vector3(-2.2f, GroundY, -12f));
         _lamps.Post(yard, "DrivewayLamp", new Vector3(29f, GroundY, -12f));
     }
 

@@ -71,7 +71,8 @@ public sealed partial class HouseBuilder
         GameObject pool = Grounds.CreateChild("Pool");
         Area b = PoolBasin;
         float depth = GroundY - PoolFloorY;
-        _kit.Box(pool, "Deck", PoolDeck.Center(GroundY + 0.015f), new Vector3(PoolDeck.Width, 0.03f, PoolDeck.Depth), Surface.PathStone);
+        List<Area> deck = Tiling.Subtract(PoolDeck, [b]);
+        for (int i = 0; i < deck.Count; i++) _kit.Box(pool, "Deck" + i, deck[i].Center(GroundY + 0.015f), new Vector3(deck[i].Width, 0.03f, deck[i].Depth), Surface.PathStone);
         _kit.Wall(pool, "BasinFloor", b.Center(PoolFloorY - 0.1f), new Vector3(b.Width, 0.2f, b.Depth), Surface.PoolTile);
         _kit.Wall(pool, "BasinSouth", new Vector3(b.CenterX, PoolFloorY + depth * 0.5f, b.MinZ - 0.1f), new Vector3(b.Width + 0.4f, depth, 0.2f), Surface.PoolTile);
         _kit.Wall(pool, "BasinNorth", new Vector3(b.CenterX, PoolFloorY + depth * 0.5f, b.MaxZ + 0.1f), new Vector3(b.Width + 0.4f, depth, 0.2f), Surface.PoolTile);

@@ -22,7 +22,7 @@ public sealed partial class HouseBuilder
         Lamps.Glow(room, new Vector3(-11.55f, 0.9f, 14.5f), 4f, 0.6f, Lamps.Warm);
         _bedroom.Wardrobe(room, "Wardrobe", new Vector3(-7.45f, Ground, 9.4f), 90f);
         _living.Cabinet(room, "Dresser", new Vector3(-14.68f, Ground, 8.6f), 270f, 1.4f, 0.9f, 0.5f, Surface.DarkWood);
-        _living.Picture(room, "DresserMirror", new Vector3(-14.88f, 1.6f, 8.6f), 270f, 0.8f, 0.9f, Surface.Glass);
+        _living.Picture(room, "DresserMirror", new Vector3(-14.88f, 1.6f, 8.6f), 270f, 0.8f, 0.9f, Surface.Metal);
         // The picture of a victim is hung on the wall facing the bed.
         _living.Picture(room, "BedroomPicture", new Vector3(-12.6f, 1.7f, 7.12f), 180f, 1f, 1.2f, Surface.Portrait);
         Kit.Marker(room, "PictureSpot", new Vector3(-12.6f, 1.7f, 7.15f));

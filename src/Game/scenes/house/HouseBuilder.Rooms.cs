@@ -30,7 +30,7 @@ public sealed partial class HouseBuilder
         float wallX = HouseLayout.Kitchen.Area.MinX + WallThickness + 0.31f;
         _kitchen.Counter(kitchen, "CounterSink", new Vector3(wallX, Ground, 8.75f), 270f, 2.5f, sink: true);
         _kitchen.Counter(kitchen, "CounterHob", new Vector3(wallX, Ground, 11.25f), 270f, 2.5f, hob: true);
-        _kitchen.Counter(kitchen, "CounterWindow", new Vector3(9f, Ground, 14.59f), 0f, 1.6f);
+        _kitchen.Counter(kitchen, "CounterWindow", new Vector3(9f, Ground, 14.59f), 0f, 1.6f, wallCupboards: false);
         _kitchen.Counter(kitchen, "CounterSouth", new Vector3(8.4f, Ground, 7.41f), 180f, 2.8f);
         _house.Add(_kitchen.Fridge(kitchen, new Vector3(4.25f, Ground, 14.55f), 0f));
         _kitchen.Freezer(kitchen, new Vector3(5.55f, Ground, 14.5f), 0f);

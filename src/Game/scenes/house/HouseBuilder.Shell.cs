@@ -66,7 +66,7 @@ public sealed partial class HouseBuilder
         Door(hall, HouseLayout.Hall, "HallCorridorDoor");
         _living.Rug(hall, "HallRug", new Vector3(0f, Ground, -1f), 3f, 6f, Surface.RedCarpet);
         _living.Table(hall, "ConsoleTable", new Vector3(-4.6f, Ground, 2.2f), 270f, 1.4f, 0.45f, 0.85f);
-        _living.Picture(hall, "HallMirror", new Vector3(-4.88f, 1.6f, 2.2f), 270f, 0.9f, 1.1f, Surface.Glass);
+        _living.Picture(hall, "HallMirror", new Vector3(-4.88f, 1.6f, 2.2f), 270f, 0.9f, 1.1f, Surface.Metal);
         _living.Cabinet(hall, "ShoeCabinet", new Vector3(4.7f, Ground, 2.2f), 90f, 1.2f, 0.8f, 0.4f, Surface.DarkWood);
         GameObject clock = Kit.Piece(hall, "GrandfatherClock", new Vector3(-3.2f, Ground, 3.65f));
         _kit.Box(clock, "Case", new Vector3(0f, 1f, 0f), new Vector3(0.55f, 2f, 0.4f), Surface.DarkWood);

@@ -25,13 +25,13 @@ public sealed partial class HouseBuilder
         Sky sky = night.AddComponent<Sky>();
         sky.TimeOfDay = 0.5f;
         sky.NightZenith = new Color(0.02f, 0.025f, 0.06f);
-        sky.NightHorizon = new Color(0.09f, 0.10f, 0.16f);
+        sky.NightHorizon = new Color(0.16f, 0.17f, 0.25f);
         RenderEnvironment env = night.World.Rendering.Environment;
         env.AmbientColor = new Color(0.16f, 0.17f, 0.24f);
         env.FogEnabled = true;
         env.FogColor = new Color(0.06f, 0.07f, 0.11f);
-        env.FogStartDistance = 22f;
-        env.FogEndDistance = 95f;
+        env.FogStartDistance = 30f;
+        env.FogEndDistance = 120f;
 
         ExteriorEffect(night);
         Woods(night);
@@ -54,7 +54,12 @@ public sealed partial class HouseBuilder
     private void Woods(GameObject night)
     {
         GameObject woods = night.CreateChild("Woods");
-        _kit.Box(woods, "OuterGround", new Vector3(0f, GroundY - 0.08f, 6f), new Vector3(240f, 0.1f, 240f), Surface.DarkGrass);
+        // Only around the grounds: under the house it would cut through the basement.
+        List<Area> outside = Tiling.Subtract(PlayArea.Grow(110f), [PlayArea]);
+        for (int i = 0; i < outside.Count; i++)
+        {
+            _kit.Box(woods, "OuterGround" + i, outside[i].Center(GroundY - 0.06f), new Vector3(outside[i].Width, 0.1f, outside[i].Depth), Surface.DarkGrass);
+        }
         int index = 0;
         for (int ring = 0; ring < 2; ring++)
         {

@@ -19,6 +19,7 @@ internal sealed class Kit
 {
     private readonly Mesh _sphere = LowPoly.Sphere();
     private readonly Mesh _cylinder = LowPoly.Cylinder();
+    private readonly Dictionary<(Mesh, Surface), Mesh> _painted = new();
 
     public Kit(Palette palette, int houseLayer)
     {
@@ -149,9 +150,29 @@ internal sealed class Kit
     private void Draw(GameObject piece, Mesh mesh, Surface surface)
     {
         MeshRenderer renderer = piece.AddComponent<MeshRenderer>();
-        renderer.Mesh = mesh;
-        renderer.SharedMaterial = Palette[surface];
+        bool painted = Palette.IsPainted(surface);
+        renderer.Mesh = painted ? Painted(mesh, surface) : mesh;
+        renderer.SharedMaterial = painted ? Palette.Paint : Palette[surface];
         renderer.IsStatic = true;
+    }
+
+    // One copy of each shape per finish, its colour in every vertex.
+    private Mesh Painted(Mesh shape, Surface surface)
+    {
+        if (_painted.TryGetValue((shape, surface), out Mesh? painted)) return painted;
+        var colour = (Color32)Palette.ColourOf(surface);
+        var colours = new Color32[shape.VertexCount];
+        Array.Fill(colours, colour);
+        painted = new Mesh(shape.Name + surface)
+        {
+            Vertices = shape.Vertices,
+            Normals = shape.Normals,
+            Uvs = shape.Uvs,
+            Triangles = shape.Triangles,
+            Colors = colours,
+        };
+        _painted.Add((shape, surface), painted);
+        return painted;
     }
 
 }

@@ -16,7 +16,7 @@ internal sealed class KitchenFurniture
     public KitchenFurniture(Kit kit) => _kit = kit;
 
     /// <summary>A run of base cupboards under a worktop, <paramref name="length"/> long, with wall cupboards above.</summary>
-    public GameObject Counter(GameObject parent, string name, Vector3 at, float yaw, float length, bool sink = false, bool hob = false)
+    public GameObject Counter(GameObject parent, string name, Vector3 at, float yaw, float length, bool sink = false, bool hob = false, bool wallCupboards = true)
     {
         GameObject counter = Kit.Piece(parent, name, at, yaw);
         _kit.Box(counter, "Base", new Vector3(0f, (CounterHeight - 0.04f) * 0.5f, 0.02f), new Vector3(length, CounterHeight - 0.04f, CounterDepth - 0.04f), Surface.PaintedWood);
@@ -28,10 +28,13 @@ internal sealed class KitchenFurniture
             float x = -length * 0.5f + length * (i + 0.5f) / doors;
             _kit.Box(counter, "Door" + i, new Vector3(x, 0.5f, -CounterDepth * 0.5f + 0.035f), new Vector3(length / doors - 0.03f, 0.7f, 0.02f), Surface.KitchenWall);
             _kit.Box(counter, "Handle" + i, new Vector3(x, 0.78f, -CounterDepth * 0.5f + 0.02f), new Vector3(0.16f, 0.02f, 0.02f), Surface.Metal);
-            _kit.Box(counter, "WallDoor" + i, new Vector3(x, 1.85f, 0.12f), new Vector3(length / doors - 0.03f, 0.66f, 0.02f), Surface.KitchenWall);
+            if (wallCupboards) _kit.Box(counter, "WallDoor" + i, new Vector3(x, 1.85f, 0.12f), new Vector3(length / doors - 0.03f, 0.66f, 0.02f), Surface.KitchenWall);
         }
-        _kit.Box(counter, "WallCupboards", new Vector3(0f, 1.85f, 0.3f), new Vector3(length, 0.7f, 0.34f), Surface.PaintedWood);
-        _kit.Box(counter, "Splashback", new Vector3(0f, 1.2f, CounterDepth * 0.5f - 0.01f), new Vector3(length, 0.6f, 0.02f), Surface.BathTiles);
+        if (wallCupboards)
+        {
+            _kit.Box(counter, "WallCupboards", new Vector3(0f, 1.85f, 0.3f), new Vector3(length, 0.7f, 0.34f), Surface.PaintedWood);
+            _kit.Box(counter, "Splashback", new Vector3(0f, 1.2f, CounterDepth * 0.5f - 0.01f), new Vector3(length, 0.6f, 0.02f), Surface.BathTiles);
+        }
         if (sink)
         {
             _kit.Box(counter, "Sink", new Vector3(0f, CounterHeight + 0.005f, 0f), new Vector3(0.7f, 0.02f, 0.45f), Surface.Metal);

@@ -110,6 +110,13 @@ internal sealed class LivingFurniture
         GameObject picture = Kit.Piece(parent, name, at, yaw);
         _kit.Box(picture, "Frame", Vector3.Zero, new Vector3(width, height, 0.04f), Surface.Brass);
         _kit.Box(picture, "Canvas", new Vector3(0f, 0f, -0.012f), new Vector3(width - 0.1f, height - 0.1f, 0.03f), canvas);
+        if (canvas == Surface.Portrait)
+        {
+            // A sitter's head and shoulders, enough to read as a portrait across a room.
+            float s = MathF.Min(width, height);
+            _kit.Shape(picture, "Head", PrimitiveType.Sphere, new Vector3(0f, height * 0.12f, -0.03f), new Vector3(s * 0.32f, s * 0.4f, 0.02f), Surface.Canvas);
+            _kit.Box(picture, "Shoulders", new Vector3(0f, -height * 0.3f, -0.03f), new Vector3(width * 0.62f, height * 0.3f, 0.02f), Surface.Black);
+        }
         return picture;
     }
 

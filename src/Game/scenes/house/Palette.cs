@@ -4,8 +4,10 @@ using Engine.Rendering;
 namespace Game.Scenes.House;
 
 /// <summary>
-/// One material per <see cref="Surface"/>, made once per house build and shared by every piece of
-/// that finish. Shared materials are what lets the host merge the static pieces into a few meshes.
+/// The finishes of one house build. Plain opaque finishes are painted into the vertices of the
+/// pieces and drawn with the one white <see cref="Paint"/> material, so the host merges all of
+/// them into a few meshes per floor cell; a finish that glows or lets light through keeps a
+/// material of its own (see <see cref="IsPainted"/>).
 /// </summary>
 public sealed class Palette
 {
@@ -18,11 +20,24 @@ public sealed class Palette
         foreach (Surface s in all) _materials[(int)s] = Create(s);
     }
 
+    /// <summary>The white material every painted piece shares.</summary>
+    public Material Paint { get; } = new("Paint");
+
+    /// <summary>The material of a finish; painted finishes are drawn with <see cref="Paint"/> and vertex colours instead.</summary>
     public Material this[Surface surface] => _materials[(int)surface];
+
+    /// <summary>Whether a finish is a plain opaque colour, carried by the vertices.</summary>
+    public bool IsPainted(Surface surface)
+    {
+        Material m = this[surface];
+        return !m.Transparent && m.EmissionColor == Color.Black;
+    }
+
+    public static Color ColourOf(Surface surface) => Colours(surface);
 
     private static Material Create(Surface s)
     {
-        var m = new Material(s.ToString()) { Color = ColourOf(s) };
+        var m = new Material(s.ToString()) { Color = Colours(s) };
         switch (s)
         {
             case Surface.Glass:
@@ -43,12 +58,12 @@ public sealed class Palette
         return m;
     }
 
-    private static Color ColourOf(Surface s) => s switch
+    private static Color Colours(Surface s) => s switch
     {
         Surface.Trim => new(0.90f, 0.88f, 0.82f),
         Surface.Siding => new(0.40f, 0.43f, 0.48f),
         Surface.Foundation => new(0.42f, 0.40f, 0.38f),
-        Surface.RoofSlate => new(0.20f, 0.19f, 0.22f),
+        Surface.RoofSlate => new(0.46f, 0.33f, 0.30f),
         Surface.Chimney => new(0.45f, 0.24f, 0.18f),
         Surface.FloorBoards => new(0.56f, 0.37f, 0.21f),
         Surface.DarkWood => new(0.33f, 0.20f, 0.11f),
