@@ -1,5 +1,7 @@
 using System.Numerics;
 using Engine.Navigation;
+using Engine.Objects;
+using Engine.Physics;
 using Game.Scenes.House;
 
 namespace Game.Tests.House;
@@ -46,6 +48,35 @@ public class HouseNavigationTests : IClassFixture<HouseFixture>
         // The hall lies straight ahead of the gate; every other room needs turns.
         if (room != HouseLayout.Hall) Assert.True(path.Corners.Count >= 3, $"{path.Corners.Count} corners");
         Assert.True(EntersThroughAnOpening(path, room, out string where), where);
+    }
+
+    [Theory]
+    [MemberData(nameof(RoomsEnteredThroughAWall))]
+    [InlineData("Cellar")]
+    public void ABodyThePlayersSizeWalksThatPathWithTheDoorsOpen(string name)
+    {
+        _house.Built.InnerHouseElements.SetActive(true);
+        RoomPlan room = Plan(name);
+        NavMeshPath path = _house.Path(HouseFixture.Yard, room.Spot);
+        List<BoxCollider> leaves = OpenEveryDoor();
+        GameObject body = _house.World.CreateObject("Walker");
+        try
+        {
+            body.Transform.Position = path.Corners[0];
+            CharacterController feet = body.AddComponent<CharacterController>();
+            feet.Height = 1.8f;
+            feet.Radius = 0.3f;
+            feet.Center = new Vector3(0f, 0.9f, 0f);
+            foreach (Vector3 corner in path.Corners) WalkTo(body, feet, corner);
+
+            Vector3 end = body.Transform.Position;
+            Assert.True(Plan2D(end - room.Spot) < 0.3f && MathF.Abs(end.Y - room.Spot.Y) < 0.3f, $"the walker stopped at {end} on the way to {room.Spot}");
+        }
+        finally
+        {
+            _house.World.Destroy(body);
+            foreach (BoxCollider leaf in leaves) leaf.Enabled = true;
+        }
     }
 
     [Fact]
@@ -99,6 +130,35 @@ public class HouseNavigationTests : IClassFixture<HouseFixture>
         {
             _house.Built.InnerHouseElements.SetActive(true);
         }
+    }
+
+    // Walks in small steps with a little gravity, as the player's controller moves each frame.
+    private static void WalkTo(GameObject body, CharacterController feet, Vector3 corner)
+    {
+        for (int i = 0; i < 2000; i++)
+        {
+            Vector3 to = corner - body.Transform.Position;
+            float distance = Plan2D(to);
+            if (distance < 0.05f) return;
+            Vector3 step = new Vector3(to.X, 0f, to.Z) / distance * MathF.Min(0.08f, distance);
+            feet.Move(step + new Vector3(0f, -0.1f, 0f));
+        }
+    }
+
+    private List<BoxCollider> OpenEveryDoor()
+    {
+        var leaves = new List<BoxCollider>();
+        foreach (DoorParts door in _house.Built.Doors)
+        {
+            foreach (GameObject? pivot in new[] { door.Pivot, door.Pivot2 })
+            {
+                if (pivot is null) continue;
+                foreach (BoxCollider c in pivot.GetComponents<BoxCollider>()) leaves.Add(c);
+            }
+        }
+        leaves.AddRange(_house.Named("Blocker").GetComponents<BoxCollider>());
+        foreach (BoxCollider leaf in leaves) leaf.Enabled = false;
+        return leaves;
     }
 
     private static RoomPlan Plan(string name) =>

@@ -125,7 +125,7 @@ public static class HouseLayout
             Window("KitchenWindow", 9f, Ground, 15f, WallAxis.X, 1.1f),
         ],
         // Under the trap door in the middle of the floor the cellar stairs go down northwards.
-        FloorHole = new Area(6.6f, 9.5f, 7.8f, 11.5f),
+        FloorHole = new Area(6.6f, 9.5f, 7.8f, 11.9f),
     };
 
     public static readonly RoomPlan Playroom = new("Playroom", new Area(10f, 7f, 15f, 15f), Ground, StoreyHeight, Surface.PlayroomWall, Surface.PlayroomFloor, Surface.Ceiling)
