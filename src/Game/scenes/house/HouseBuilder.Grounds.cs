@@ -12,7 +12,7 @@ public sealed partial class HouseBuilder
     /// <summary>The lawn inside the fence (around the house and the pool), the paths, the fence with its gates, trees and lamps.</summary>
     private void Yard()
     {
-        GameObject yard = Grounds.CreateChild("Yard");
+        GameObject yard = Group(Grounds, "Yard");
         List<Area> lawn = Tiling.Subtract(PlayArea, [HouseLayout.Footprint.Grow(0.2f), PoolBasin]);
         for (int i = 0; i < lawn.Count; i++) Lawn(yard, "Lawn" + i, lawn[i]);
         Paving(yard, "FrontPath", FrontPath, Surface.PathStone);
@@ -64,7 +64,7 @@ public sealed partial class HouseBuilder
     /// <summary>The porch: a deck at floor height with steps down, a roof on posts, a rail, the door mat and the code machine.</summary>
     private void Porch()
     {
-        GameObject porch = Shell.CreateChild("Porch");
+        GameObject porch = Group(Shell, "Porch");
         Area p = GroundsLayout.Porch;
         _kit.Floor(porch, "Deck", p.Center((GroundY + HouseLayout.Ground) * 0.5f), new Vector3(p.Width, HouseLayout.Ground - GroundY, p.Depth), Surface.FloorBoards);
         _stairs.Down(porch, "Steps", -1.5f, 1.5f, p.MinZ, -1, HouseLayout.Ground, GroundY, StepRise, StepRun, Surface.PathStone);

@@ -12,7 +12,7 @@ public sealed partial class HouseBuilder
     /// <summary>The garden west of the house: the crowbar box, the cage, the ladder's spot under its window, the grave, beds and a bench.</summary>
     private void Garden()
     {
-        GameObject garden = Grounds.CreateChild("Garden");
+        GameObject garden = Group(Grounds, "Garden");
         _garden.CrowbarBox(garden, CrowbarBox, 90f);
         _garden.Cage(garden, Cage, 270f);
         Kit.Marker(garden, "LadderSpot", LadderSpot);
@@ -68,7 +68,7 @@ public sealed partial class HouseBuilder
     /// <summary>The outdoor pool behind the garage: a tiled basin, its water (and the dyed water that replaces it), deck, loungers and a ladder.</summary>
     private void Pool()
     {
-        GameObject pool = Grounds.CreateChild("Pool");
+        GameObject pool = Group(Grounds, "Pool");
         Area b = PoolBasin;
         float depth = GroundY - PoolFloorY;
         List<Area> deck = Tiling.Subtract(PoolDeck, [b]);
@@ -98,7 +98,7 @@ public sealed partial class HouseBuilder
     /// <summary>The dog's yard behind the house: a low fence with a gap on the house side, the kennel and where the dog starts.</summary>
     private void DogYard()
     {
-        GameObject yard = Grounds.CreateChild("DogYard");
+        GameObject yard = Group(Grounds, "DogYard");
         Area d = GroundsLayout.DogYard;
         float g0 = DogYardGate.At.Z - DogYardGate.Width * 0.5f, g1 = DogYardGate.At.Z + DogYardGate.Width * 0.5f;
         _yard.Fence(yard, "DogFenceSouth", new Vector3(d.MinX, GroundY, d.MinZ), new Vector3(d.MaxX, GroundY, d.MinZ), 1f);
@@ -115,7 +115,7 @@ public sealed partial class HouseBuilder
     /// <summary>The way out: a two-leaf gate in the back fence, the path beyond it and the volume that counts as escaped.</summary>
     private void Exit()
     {
-        GameObject exit = Grounds.CreateChild("Exit");
+        GameObject exit = Group(Grounds, "Exit");
         _house.Add(_doors.Hinged(exit, ExitGate, +1, DoorTag, Surface.FenceWood));
         _kit.Floor(exit, "ExitPath", ExitPath.Center(GroundY - GroundThickness * 0.5f), new Vector3(ExitPath.Width, GroundThickness, ExitPath.Depth), Surface.Gravel);
         Kit.Trigger(exit, "EscapeZone", EscapeZone + new Vector3(0f, 1f, 0f), new Vector3(3f, 2f, 2f));

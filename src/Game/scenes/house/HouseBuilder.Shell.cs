@@ -13,7 +13,7 @@ public sealed partial class HouseBuilder
     /// <summary>The outside of the house: siding on a stone base, corner boards, the glazing of every window, the back door with its stoop.</summary>
     private void Exterior()
     {
-        GameObject outside = Shell.CreateChild("Exterior");
+        GameObject outside = Group(Shell, "Exterior");
         SkinAround(outside, Footprint, GroundsLayout.GroundY, StoreyHeight);
         Area f = Footprint.Grow(SkinThickness + 0.02f);
         _kit.Box(outside, "BaseSouth", new Vector3(f.CenterX, -0.1f, f.MinZ + 0.05f), new Vector3(f.Width, 0.7f, 0.1f), Surface.Foundation);
@@ -48,7 +48,7 @@ public sealed partial class HouseBuilder
     /// <summary>The gabled roof: a prism filling the roof space, slate planes overhanging it, a ridge and a chimney.</summary>
     private void Roof()
     {
-        GameObject roof = Shell.CreateChild("Roof");
+        GameObject roof = Group(Shell, "Roof");
         RoofOver(roof, "MainRoof", Footprint.Grow(SkinThickness), StoreyHeight, 4.2f);
         _kit.Box(roof, "Chimney", new Vector3(-9f, 6.2f, 9.5f), new Vector3(1.1f, 4.4f, 1.1f), Surface.Chimney);
         _kit.Box(roof, "ChimneyCap", new Vector3(-9f, 8.45f, 9.5f), new Vector3(1.3f, 0.12f, 1.3f), Surface.Stone);

@@ -11,7 +11,7 @@ public sealed partial class HouseBuilder
     /// <summary>The stormy night: moonlight, a dark sky, fog, the lightning rig, and the wood beyond the fence.</summary>
     private void Storm()
     {
-        GameObject night = Grounds.CreateChild("Night");
+        GameObject night = Group(Grounds, "Night");
         GameObject moon = Kit.Marker(night, "Moonlight", Vector3.Zero);
         moon.Transform.Rotation = Quaternions.Euler(38f, -35f, 0f);
         Light light = moon.AddComponent<Light>();
@@ -53,7 +53,7 @@ public sealed partial class HouseBuilder
     // Dark ground and pines beyond the fence, so the grounds do not end at the edge of the world.
     private void Woods(GameObject night)
     {
-        GameObject woods = night.CreateChild("Woods");
+        GameObject woods = Group(night, "Woods");
         // Only around the grounds: under the house it would cut through the basement.
         List<Area> outside = Tiling.Subtract(PlayArea.Grow(110f), [PlayArea]);
         for (int i = 0; i < outside.Count; i++)

@@ -110,9 +110,21 @@ public sealed partial class HouseBuilder
         return all;
     }
 
+    /// <summary>
+    /// The group of one area. Its painted pieces get a paint of their own, so the host's merged
+    /// meshes stay within the area and, drawn nearest first, the room one stands in hides the rest
+    /// before they are shaded.
+    /// </summary>
+    private GameObject Group(GameObject parent, string name)
+    {
+        _kit.BeginArea(name);
+        return parent.CreateChild(name);
+    }
+
     /// <summary>A room's bare shell under <paramref name="parent"/>, with a trigger volume filling it for room-by-room scripts.</summary>
     private GameObject Room(GameObject parent, RoomPlan plan)
     {
+        _kit.BeginArea(plan.Name);
         GameObject room = _rooms.Build(parent, plan);
         Kit.Trigger(room, "RoomVolume", plan.Area.Center(plan.FloorY + plan.Height * 0.5f), new System.Numerics.Vector3(plan.Area.Width - 0.3f, plan.Height - 0.2f, plan.Area.Depth - 0.3f));
         return room;

@@ -31,6 +31,12 @@ internal sealed class Kit
 
     public int HouseLayer { get; }
 
+    /// <summary>The white material painted pieces are drawn with, one per area (see <see cref="BeginArea"/>).</summary>
+    public Material Paint { get; private set; } = new("Paint");
+
+    /// <summary>Painted pieces made from now on share a new paint, named after the area.</summary>
+    public void BeginArea(string name) => Paint = new Material("Paint" + name);
+
     /// <summary>A drawn box without a collider: trim, rugs, canvases, the parts of furniture.</summary>
     public GameObject Box(GameObject parent, string name, Vector3 center, Vector3 size, Surface surface) =>
         Shape(parent, name, PrimitiveType.Cube, center, size, surface);
@@ -152,7 +158,7 @@ internal sealed class Kit
         MeshRenderer renderer = piece.AddComponent<MeshRenderer>();
         bool painted = Palette.IsPainted(surface);
         renderer.Mesh = painted ? Painted(mesh, surface) : mesh;
-        renderer.SharedMaterial = painted ? Palette.Paint : Palette[surface];
+        renderer.SharedMaterial = painted ? Paint : Palette[surface];
         renderer.IsStatic = true;
     }
 

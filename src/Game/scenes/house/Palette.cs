@@ -5,8 +5,8 @@ namespace Game.Scenes.House;
 
 /// <summary>
 /// The finishes of one house build. Plain opaque finishes are painted into the vertices of the
-/// pieces and drawn with the one white <see cref="Paint"/> material, so the host merges all of
-/// them into a few meshes per floor cell; a finish that glows or lets light through keeps a
+/// pieces and drawn with a white paint material per area (<see cref="Kit.Paint"/>), so the host
+/// merges them into a few meshes per area; a finish that glows or lets light through keeps a
 /// material of its own (see <see cref="IsPainted"/>).
 /// </summary>
 public sealed class Palette
@@ -20,10 +20,7 @@ public sealed class Palette
         foreach (Surface s in all) _materials[(int)s] = Create(s);
     }
 
-    /// <summary>The white material every painted piece shares.</summary>
-    public Material Paint { get; } = new("Paint");
-
-    /// <summary>The material of a finish; painted finishes are drawn with <see cref="Paint"/> and vertex colours instead.</summary>
+    /// <summary>The material of a finish; painted finishes are drawn with a white paint and vertex colours instead.</summary>
     public Material this[Surface surface] => _materials[(int)surface];
 
     /// <summary>Whether a finish is a plain opaque colour, carried by the vertices.</summary>
