@@ -97,17 +97,6 @@ public class HouseContentTests : IClassFixture<HouseFixture>
         Assert.True(renderers.Count(r => r.IsStatic) > 0.9f * renderers.Count, "most of the house is static");
     }
 
-    [Fact]
-    public void TheHouseLimitsItsLampsButNotTheLightning()
-    {
-        LampLimiter limiter = _house.Built.Root.GetComponent<LampLimiter>()!;
-        int lamps = _house.Built.Root.GetComponentsInChildren<Light>(includeInactive: true).Count(l => l.Type == LightType.Point);
-
-        Assert.Equal(lamps - 1, limiter.TrackedCount);
-        Assert.True(limiter.TrackedCount > 30, $"{limiter.TrackedCount} lamps");
-        Assert.True(_house.Named("ThunderLight").GetComponentInChildren<Light>(includeInactive: true)!.Enabled);
-    }
-
     public static TheoryData<string> Openings()
     {
         var names = new TheoryData<string>();

@@ -54,7 +54,6 @@ public sealed partial class HouseBuilder
     {
         var builder = new HouseBuilder(scene);
         builder.BuildAll();
-        builder.LimitLamps();
         return builder._house;
     }
 
@@ -90,16 +89,6 @@ public sealed partial class HouseBuilder
         Basement();
         Cellar();
         HiddenRoom();
-    }
-
-    // Every short-range point light is a lamp of the house; the lightning's wide flash is not.
-    private void LimitLamps()
-    {
-        LampLimiter limiter = _house.Root.AddComponent<LampLimiter>();
-        foreach (Engine.Rendering.Light light in _house.Root.GetComponentsInChildren<Engine.Rendering.Light>(includeInactive: true))
-        {
-            if (light.Type == Engine.Rendering.LightType.Point && light.Range <= Lamps.LongestRange) limiter.Track(light);
-        }
     }
 
     private static List<Opening> AllOpenings()

@@ -14,8 +14,6 @@ internal sealed class Lamps
     public static readonly Color Warm = new(1f, 0.78f, 0.5f);
     public static readonly Color Cold = new(0.7f, 0.8f, 1f);
 
-    /// <summary>No fitting throws its light further than this, in metres.</summary>
-    public const float LongestRange = 20f;
 
     private readonly Kit _kit;
 
