@@ -64,7 +64,11 @@ internal static class PhysicsBench
         world.Scenes.Register("House", scene => solid = BuildHouse(scene, random, points));
         world.Scenes.LoadScene("House");
 
+        // The first bake includes compiling the bake code; the second is what a later re-bake costs.
         long bakeStart = Stopwatch.GetTimestamp();
+        world.Navigation.Bake();
+        double firstBakeMs = Stopwatch.GetElapsedTime(bakeStart).TotalMilliseconds;
+        bakeStart = Stopwatch.GetTimestamp();
         world.Navigation.Bake();
         double bakeMs = Stopwatch.GetElapsedTime(bakeStart).TotalMilliseconds;
 
@@ -110,9 +114,10 @@ internal static class PhysicsBench
             }
         }, warmup: 5, samples: 50);
 
-        (double frameMedian, double frameBytes) = Measure.Run(() => world.Step(Frame), warmup: 200, samples: 2000);
+        // Scratch lists grow to the largest paths and contact sets the patrols meet, then stay; warm past that.
+        (double frameMedian, double frameBytes) = Measure.Run(() => world.Step(Frame), warmup: 3000, samples: 3000);
 
-        Console.WriteLine($"physics bake: {bakeMs:F0} ms for {world.Navigation.PolygonCount} polygons " +
+        Console.WriteLine($"navigation bake: {firstBakeMs:F0} ms first, {bakeMs:F0} ms again, {world.Navigation.PolygonCount} polygons " +
                           $"({solid} solid boxes, {world.Physics.ColliderCount} colliders)");
         Console.WriteLine($"physics step: {steps[steps.Length / 2]:F1} us median (20 bodies, 5 agents, 1 controller, 100 triggers)");
         Console.WriteLine($"ray cast: {rayBatch * 1000.0 / rays.Length:F0} ns per ray ({hits} of {rays.Length} hit within 30 m)");

@@ -55,7 +55,7 @@ internal sealed partial class Heightfield
             Removed[s] = true;
             any = true;
         }
-        if (any) Relink();
+        if (any) DropLinksToRemoved();
     }
 
     // Plan distance from a point to the open sides (bit per direction) of cell (cx, cz).

@@ -61,10 +61,17 @@ internal sealed partial class Heightfield
     public void Rasterize(List<(WorldShape Shape, int Source)> floors, ConditionTable conditions)
     {
         float cosSlope = MathF.Cos(_settings.MaxSlope * MathF.PI / 180f);
-        var rawColumn = new List<int>(Width * Depth);
-        var rawTop = new List<float>(Width * Depth);
-        var rawBottom = new List<float>(Width * Depth);
-        var rawFloor = new List<int>(Width * Depth);
+        int capacity = 0;
+        foreach ((WorldShape shape, _) in floors)
+        {
+            Aabb b = shape.Bounds;
+            capacity += (CellX(b.Max.X) - CellX(b.Min.X) + 1) * (CellZ(b.Max.Z) - CellZ(b.Min.Z) + 1);
+        }
+        var rawColumn = new int[capacity];
+        var rawTop = new float[capacity];
+        var rawBottom = new float[capacity];
+        var rawFloor = new int[capacity];
+        int rawCount = 0;
         for (int f = 0; f < floors.Count; f++)
         {
             WorldShape box = floors[f].Shape;
@@ -87,21 +94,21 @@ internal sealed partial class Heightfield
                     {
                         continue;
                     }
-                    rawColumn.Add(cz * Width + cx);
-                    rawTop.Add(top);
-                    rawBottom.Add(bottom);
-                    rawFloor.Add(f);
+                    rawColumn[rawCount] = cz * Width + cx;
+                    rawTop[rawCount] = top;
+                    rawBottom[rawCount] = bottom;
+                    rawFloor[rawCount++] = f;
                 }
             }
         }
         // Bucket by column (counting sort), then order each column's few spans by height.
         int columns = Width * Depth;
         var rawStart = new int[columns + 1];
-        foreach (int c in rawColumn) rawStart[c + 1]++;
+        for (int i = 0; i < rawCount; i++) rawStart[rawColumn[i] + 1]++;
         for (int c = 0; c < columns; c++) rawStart[c + 1] += rawStart[c];
-        var order = new int[rawColumn.Count];
+        var order = new int[rawCount];
         var fill = (int[])rawStart.Clone();
-        for (int i = 0; i < rawColumn.Count; i++) order[fill[rawColumn[i]]++] = i;
+        for (int i = 0; i < rawCount; i++) order[fill[rawColumn[i]]++] = i;
         for (int c = 0; c < columns; c++)
         {
             for (int i = rawStart[c] + 1; i < rawStart[c + 1]; i++)
@@ -116,7 +123,7 @@ internal sealed partial class Heightfield
             }
         }
 
-        Allocate(rawColumn.Count);
+        Allocate(rawCount);
         _columnStart = new int[columns + 1];
         float merge = MathF.Min(0.05f, _settings.MaxClimb * 0.5f);
         var alone = new int[floors.Count];
@@ -180,6 +187,18 @@ internal sealed partial class Heightfield
             for (int d = 0; d < 4; d++)
             {
                 Links[s * 4 + d] = Removed[s] ? -1 : Neighbor(s, cx + s_dx[d], cz + s_dz[d]);
+            }
+        }
+    }
+
+    private void DropLinksToRemoved()
+    {
+        for (int s = 0; s < Count; s++)
+        {
+            for (int d = 0; d < 4; d++)
+            {
+                int t = Links[s * 4 + d];
+                if (Removed[s] || (t >= 0 && Removed[t])) Links[s * 4 + d] = -1;
             }
         }
     }

@@ -44,10 +44,9 @@ internal sealed partial class AabbTree
         return node;
     }
 
-    // Binned SAH along the widest axis of the centres; falls back to halving when the centres coincide.
+    // Binned SAH on each axis of the centres, keeping the cheapest plane; halves when the centres coincide.
     private int Split(int[] items, int start, int end)
     {
-        const int Bins = 12;
         Vector3 lo = new(float.PositiveInfinity), hi = new(float.NegativeInfinity);
         for (int i = start; i < end; i++)
         {
@@ -55,49 +54,26 @@ internal sealed partial class AabbTree
             lo = Vector3.Min(lo, c);
             hi = Vector3.Max(hi, c);
         }
-        Vector3 extent = hi - lo;
-        int axis = extent.X >= extent.Y && extent.X >= extent.Z ? 0 : extent.Y >= extent.Z ? 1 : 2;
-        float min = Geometry.Component(lo, axis), width = Geometry.Component(extent, axis);
-        if (width < 1e-6f) return (start + end) / 2;
-        Span<int> counts = stackalloc int[Bins];
-        Span<Aabb> boxes = stackalloc Aabb[Bins];
-        for (int b = 0; b < Bins; b++) boxes[b] = new Aabb(new Vector3(float.PositiveInfinity), new Vector3(float.NegativeInfinity));
-        for (int i = start; i < end; i++)
-        {
-            int b = BinOf(_nodes[items[i]].Box, axis, min, width, Bins);
-            counts[b]++;
-            boxes[b] = Aabb.Union(boxes[b], _nodes[items[i]].Box);
-        }
-        // Cost of each split plane: area x count on both sides.
-        Span<float> leftCost = stackalloc float[Bins];
-        Aabb acc = boxes[0];
-        int count = 0;
-        for (int b = 0; b < Bins - 1; b++)
-        {
-            acc = b == 0 ? boxes[0] : Aabb.Union(acc, boxes[b]);
-            count += counts[b];
-            leftCost[b] = count == 0 ? 0f : acc.SurfaceArea * count;
-        }
-        int bestPlane = -1;
+        int bestAxis = -1, bestPlane = -1;
         float bestCost = float.PositiveInfinity;
-        acc = boxes[Bins - 1];
-        count = 0;
-        for (int b = Bins - 1; b > 0; b--)
+        for (int axis = 0; axis < 3; axis++)
         {
-            acc = b == Bins - 1 ? boxes[b] : Aabb.Union(acc, boxes[b]);
-            count += counts[b];
-            float cost = leftCost[b - 1] + (count == 0 ? 0f : acc.SurfaceArea * count);
-            if (count > 0 && count < end - start && cost < bestCost)
+            float min = Geometry.Component(lo, axis), width = Geometry.Component(hi, axis) - min;
+            if (width < 1e-6f) continue;
+            (int plane, float cost) = BestPlane(items, start, end, axis, min, width);
+            if (plane >= 0 && cost < bestCost)
             {
                 bestCost = cost;
-                bestPlane = b;
+                bestAxis = axis;
+                bestPlane = plane;
             }
         }
-        if (bestPlane < 0) return (start + end) / 2;
+        if (bestAxis < 0) return (start + end) / 2;
+        float axisMin = Geometry.Component(lo, bestAxis), axisWidth = Geometry.Component(hi, bestAxis) - axisMin;
         int left = start, right = end - 1;
         while (left <= right)
         {
-            if (BinOf(_nodes[items[left]].Box, axis, min, width, Bins) < bestPlane)
+            if (BinOf(_nodes[items[left]].Box, bestAxis, axisMin, axisWidth) < bestPlane)
             {
                 left++;
                 continue;
@@ -108,6 +84,47 @@ internal sealed partial class AabbTree
         return left == start || left == end ? (start + end) / 2 : left;
     }
 
-    private static int BinOf(in Aabb box, int axis, float min, float width, int bins) =>
-        Math.Clamp((int)((Geometry.Component(box.Center, axis) - min) / width * bins), 0, bins - 1);
+    private const int Bins = 16;
+
+    // The split plane (a bin boundary) with the least area-times-count cost on one axis.
+    private (int Plane, float Cost) BestPlane(int[] items, int start, int end, int axis, float min, float width)
+    {
+        Span<int> counts = stackalloc int[Bins];
+        Span<Aabb> boxes = stackalloc Aabb[Bins];
+        for (int b = 0; b < Bins; b++) boxes[b] = new Aabb(new Vector3(float.PositiveInfinity), new Vector3(float.NegativeInfinity));
+        for (int i = start; i < end; i++)
+        {
+            int b = BinOf(_nodes[items[i]].Box, axis, min, width);
+            counts[b]++;
+            boxes[b] = Aabb.Union(boxes[b], _nodes[items[i]].Box);
+        }
+        Span<float> leftCost = stackalloc float[Bins];
+        Aabb acc = boxes[0];
+        int count = 0;
+        for (int b = 0; b < Bins - 1; b++)
+        {
+            if (b > 0) acc = Aabb.Union(acc, boxes[b]);
+            count += counts[b];
+            leftCost[b] = count == 0 ? 0f : acc.SurfaceArea * count;
+        }
+        int bestPlane = -1;
+        float bestCost = float.PositiveInfinity;
+        acc = boxes[Bins - 1];
+        count = 0;
+        for (int b = Bins - 1; b > 0; b--)
+        {
+            if (b < Bins - 1) acc = Aabb.Union(acc, boxes[b]);
+            count += counts[b];
+            float cost = leftCost[b - 1] + (count == 0 ? 0f : acc.SurfaceArea * count);
+            if (count > 0 && count < end - start && cost < bestCost)
+            {
+                bestCost = cost;
+                bestPlane = b;
+            }
+        }
+        return (bestPlane, bestCost);
+    }
+
+    private static int BinOf(in Aabb box, int axis, float min, float width) =>
+        Math.Clamp((int)((Geometry.Component(box.Center, axis) - min) / width * Bins), 0, Bins - 1);
 }

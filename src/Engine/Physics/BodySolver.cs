@@ -93,7 +93,7 @@ internal sealed class BodySolver
         List<Collider> dynamic = _physics.DynamicColliders;
         for (int i = 0; i < dynamic.Count; i++)
         {
-            if (!dynamic[i].IsTrigger && dynamic[i].Mover is Rigidbody { IsKinematic: false }) _bodyColliders.Add(dynamic[i]);
+            if (!dynamic[i].IsTrigger && dynamic[i].Mover is Rigidbody { IsKinematic: false, Registered: true }) _bodyColliders.Add(dynamic[i]);
         }
     }
 

@@ -227,7 +227,8 @@ public sealed partial class PhysicsWorld
             for (int i = 0; i < components.Count; i++)
             {
                 Component k = components[i];
-                if (k.IsDestroyed) continue;
+                // A disabled body is no body: its colliders stand still (or belong to the next body up).
+                if (k.IsDestroyed || k is Rigidbody { Registered: false }) continue;
                 if (k is Rigidbody or CharacterController or IKinematicBody) return k;
             }
         }

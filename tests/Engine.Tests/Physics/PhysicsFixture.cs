@@ -1,6 +1,5 @@
 using System.Numerics;
 using Engine.Hosting;
-using Engine.Maths;
 using Engine.Objects;
 using Engine.Physics;
 
@@ -77,8 +76,6 @@ internal sealed class PhysicsFixture : IDisposable
     public void Dispose() => Host.Dispose();
 
     public static Vector3 V(float x, float y, float z) => new(x, y, z);
-
-    public static Vector3 Up => Vectors.Up;
 }
 
 /// <summary>Writes each physics callback it receives into a shared timeline.</summary>

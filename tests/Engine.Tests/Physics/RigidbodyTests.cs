@@ -138,6 +138,19 @@ public sealed class RigidbodyTests
         Assert.True(Vector3.Distance(V(90, 0, 0), body.AngularVelocity) < 1e-2f, $"spin {body.AngularVelocity}");
     }
 
+    [Theory]
+    [InlineData(10f)]
+    [InlineData(40f)]
+    public void A_fast_stone_stops_at_a_thin_wall_instead_of_passing_through(float speed)
+    {
+        using var f = new PhysicsFixture();
+        f.Box("Wall", V(0, 0, 5), V(4, 4, 0.05f));
+        Rigidbody stone = Body(f.Sphere("Stone", V(0, 0, 0), 0.05f), gravity: false);
+        stone.Velocity = V(0, 0, speed);
+        f.Steps(60);
+        Assert.True(stone.Position.Z < 5f, $"stone at {stone.Position}");
+    }
+
     [Fact]
     public void A_kinematic_body_ignores_forces_and_gravity_but_pushes_others()
     {
@@ -170,6 +183,24 @@ public sealed class RigidbodyTests
         Assert.InRange(lower.Position.Y, 0.49f, 0.501f);
         Assert.InRange(upper.Position.Y, 1.48f, 1.501f);
         Assert.True(lower.IsSleeping && upper.IsSleeping, $"lower {lower.Velocity} {lower.AngularVelocity}, upper {upper.Velocity} {upper.AngularVelocity}, {upper.Position}");
+    }
+
+    [Fact]
+    public void A_disabled_body_stops_moving_and_its_collider_stands_still()
+    {
+        using PhysicsFixture f = WithFloor();
+        Rigidbody crate = Body(f.Box("Crate", V(0, 3, 0), V(0.5f, 0.5f, 0.5f)));
+        f.Steps(5);
+        float height = crate.Position.Y;
+        crate.Enabled = false;
+        f.Steps(20);
+        Assert.Equal(height, crate.Position.Y);
+        Assert.False(crate.GetComponent<BoxCollider>()!.IsDynamic);
+        Assert.True(f.Physics.Raycast(V(0, 10, 0), V(0, -1, 0), out RaycastHit hit));
+        Assert.Equal("Crate", hit.GameObject.Name);
+        crate.Enabled = true;
+        f.Steps(100);
+        Assert.InRange(crate.Position.Y, 0.24f, 0.251f);
     }
 
     [Fact]
