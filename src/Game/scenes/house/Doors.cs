@@ -17,7 +17,7 @@ internal sealed class Doors
 {
     public const float LeafHeight = 2.1f;
     public const float LeafThickness = 0.05f;
-    private const float Gap = 0.02f;
+    private const float Gap = 0.025f;
 
     private readonly Kit _kit;
 
@@ -39,7 +39,7 @@ internal sealed class Doors
         }
         bool two = opening.Kind == OpeningKind.DoubleDoor;
         float half = opening.Width * 0.5f;
-        float leafWidth = (two ? half : opening.Width) - Gap * 1.5f;
+        float leafWidth = two ? half - Gap * 1.5f : opening.Width - Gap * 2.5f;
         string first = swing > 0 ? "DoorPivot" : "LeftDoor";
         string second = swing > 0 ? "DoorPivot2" : "RightDoor";
         GameObject pivot = Leaf(holder, first, new Vector3(-half + Gap, 0f, 0f), leafWidth, +1, leaf);
@@ -66,13 +66,15 @@ internal sealed class Doors
         return frame;
     }
 
-    // Jambs and head around the hole, deep enough to line an outside wall.
+    // Jambs and head around the hole, deep enough to line an outside wall. They stand a little
+    // into the hole, so their faces never lie in the plane of the wall's cut ends.
     private void Casing(GameObject frame, float width, float height)
     {
-        const float w = 0.08f, depth = 0.34f;
-        _kit.Box(frame, "JambLeft", new Vector3(-width * 0.5f - w * 0.5f, height * 0.5f, 0f), new Vector3(w, height, depth), Surface.Trim);
-        _kit.Box(frame, "JambRight", new Vector3(width * 0.5f + w * 0.5f, height * 0.5f, 0f), new Vector3(w, height, depth), Surface.Trim);
-        _kit.Box(frame, "Head", new Vector3(0f, height + w * 0.5f, 0f), new Vector3(width + 2f * w, w, depth), Surface.Trim);
+        const float w = 0.08f, depth = 0.34f, inset = 0.015f;
+        float side = width * 0.5f + w * 0.5f - inset;
+        _kit.Box(frame, "JambLeft", new Vector3(-side, height * 0.5f, 0f), new Vector3(w, height, depth), Surface.Trim);
+        _kit.Box(frame, "JambRight", new Vector3(side, height * 0.5f, 0f), new Vector3(w, height, depth), Surface.Trim);
+        _kit.Box(frame, "Head", new Vector3(0f, height + w * 0.5f - inset, 0f), new Vector3(width + 2f * w, w, depth), Surface.Trim);
     }
 
     // A pivot at the hinge; the leaf reaches from it towards +x (side +1) or -x (side -1).
