@@ -100,7 +100,7 @@ public class HouseContentTests : IClassFixture<HouseFixture>
     public static TheoryData<string> Openings()
     {
         var names = new TheoryData<string>();
-        foreach (Opening o in AllOpenings()) names.Add(o.Name);
+        foreach (Opening o in HouseFixture.AllOpenings()) names.Add(o.Name);
         return names;
     }
 
@@ -108,7 +108,7 @@ public class HouseContentTests : IClassFixture<HouseFixture>
     [MemberData(nameof(Openings))]
     public void SightPassesThroughEveryOpeningButNotThroughTheWallAboveIt(string name)
     {
-        Opening o = AllOpenings().First(x => x.Name == name);
+        Opening o = HouseFixture.AllOpenings().First(x => x.Name == name);
         int sight = LayerMask.GetMask(HouseLayer.Name);
         Vector3 across = o.Along == WallAxis.X ? Vector3.UnitZ : Vector3.UnitX;
         Vector3 middle = o.At + new Vector3(0f, (o.Bottom + o.Top) * 0.5f, 0f);
@@ -131,14 +131,5 @@ public class HouseContentTests : IClassFixture<HouseFixture>
         Assert.True(_house.World.Physics.Raycast(from, Vector3.UnitZ, out RaycastHit hit, 2f));
         Assert.Equal("Pane", hit.Collider!.GameObject.Name);
         Assert.False(_house.World.Physics.Raycast(from, Vector3.UnitZ, 2f, LayerMask.GetMask(HouseLayer.Name)));
-    }
-
-    private static IEnumerable<Opening> AllOpenings()
-    {
-        foreach (RoomPlan r in HouseLayout.Rooms)
-        {
-            foreach (Opening o in r.Openings) yield return o;
-        }
-        foreach (Opening o in GroundsLayout.Garage.Openings) yield return o;
     }
 }

@@ -32,6 +32,16 @@ public sealed class HouseFixture : IDisposable
         return path;
     }
 
+    /// <summary>Every door, archway and window of the house and the garage.</summary>
+    public static IEnumerable<Opening> AllOpenings()
+    {
+        foreach (RoomPlan r in HouseLayout.Rooms)
+        {
+            foreach (Opening o in r.Openings) yield return o;
+        }
+        foreach (Opening o in GroundsLayout.Garage.Openings) yield return o;
+    }
+
     public GameObject Named(string name) =>
         World.AllObjects.FirstOrDefault(o => o.Name == name) ?? throw new InvalidOperationException($"No object named '{name}'.");
 

@@ -175,7 +175,7 @@ public class HouseNavigationTests : IClassFixture<HouseFixture>
             if (!AtFloor(room, b) || room.Area.Contains(a.X, a.Z) && AtFloor(room, a)) continue;
             if (!room.Area.Contains(b.X, b.Z)) continue;
             Vector3 crossing = Crossing(room.Area, a, b, out WallAxis along, out float across);
-            foreach (Opening o in AllOpenings())
+            foreach (Opening o in HouseFixture.AllOpenings())
             {
                 bool onLine = o.Along == along && MathF.Abs(o.Across - across) < 0.01f;
                 float at = along == WallAxis.X ? crossing.X : crossing.Z;
@@ -190,15 +190,6 @@ public class HouseNavigationTests : IClassFixture<HouseFixture>
         }
         where = $"the path never enters {room.Name}";
         return false;
-    }
-
-    private static IEnumerable<Opening> AllOpenings()
-    {
-        foreach (RoomPlan r in HouseLayout.Rooms)
-        {
-            foreach (Opening o in r.Openings) yield return o;
-        }
-        foreach (Opening o in GroundsLayout.Garage.Openings) yield return o;
     }
 
     private static bool AtFloor(RoomPlan room, Vector3 p) => p.Y > room.FloorY - 0.5f && p.Y < room.FloorY + 0.5f;

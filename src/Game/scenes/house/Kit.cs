@@ -50,23 +50,22 @@ internal sealed class Kit
     }
 
     /// <summary>A wall or tall piece: blocks walking, cuts the navigation mesh and blocks sight.</summary>
-    public GameObject Wall(GameObject parent, string name, Vector3 center, Vector3 size, Surface surface)
-    {
-        GameObject wall = Box(parent, name, center, size, surface);
-        wall.AddComponent<BoxCollider>();
-        wall.Layer = HouseLayer;
-        wall.AddComponent<NavMeshObstacle>();
-        return wall;
-    }
+    public GameObject Wall(GameObject parent, string name, Vector3 center, Vector3 size, Surface surface) =>
+        Structure<NavMeshObstacle>(parent, name, center, size, surface);
 
     /// <summary>A walkable slab or step whose top face is navigation mesh; on the "House" layer, as floors hide what is below.</summary>
-    public GameObject Floor(GameObject parent, string name, Vector3 center, Vector3 size, Surface surface)
+    public GameObject Floor(GameObject parent, string name, Vector3 center, Vector3 size, Surface surface) =>
+        Structure<NavMeshSurface>(parent, name, center, size, surface);
+
+    // A solid box of the building on the sight layer, with its part in the navigation mesh.
+    private GameObject Structure<TSource>(GameObject parent, string name, Vector3 center, Vector3 size, Surface surface)
+        where TSource : NavMeshSource, new()
     {
-        GameObject floor = Box(parent, name, center, size, surface);
-        floor.AddComponent<BoxCollider>();
-        floor.Layer = HouseLayer;
-        floor.AddComponent<NavMeshSurface>();
-        return floor;
+        GameObject piece = Box(parent, name, center, size, surface);
+        piece.AddComponent<BoxCollider>();
+        piece.Layer = HouseLayer;
+        piece.AddComponent<TSource>();
+        return piece;
     }
 
     /// <summary>A drawn primitive without a collider; <paramref name="size"/> is its full extent in metres.</summary>
