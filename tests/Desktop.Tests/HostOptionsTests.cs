@@ -7,11 +7,12 @@ public class HostOptionsTests
     [Fact]
     public void EveryFlagLandsInItsOption()
     {
-        HostOptions? o = HostOptions.Parse(new[] { "--scene", "Gameplay", "--level", "7", "--frames", "240", "--screenshot", "out.png", "--screenshot-check", "--fps" }, out string? error);
+        HostOptions? o = HostOptions.Parse(new[] { "--scene", "Gameplay", "--level", "7", "--frames", "240", "--screenshot", "out.png", "--screenshot-check", "--fps", "--camera", "1.5,-2,3e1,270,-10" }, out string? error);
 
         Assert.Null(error);
         Assert.NotNull(o);
         Assert.Equal(("Gameplay", 7, 240, "out.png", true, true), (o.Scene, o.Level, o.Frames, o.ScreenshotPath, o.ScreenshotCheck, o.PrintFps));
+        Assert.Equal(new CameraPose(new System.Numerics.Vector3(1.5f, -2f, 30f), 270f, -10f), o.Camera);
         Assert.False(o.Headless);
     }
 
@@ -24,6 +25,10 @@ public class HostOptionsTests
     [InlineData(new[] { "--fullscreen" }, "unknown option '--fullscreen'")]
     [InlineData(new[] { "--screenshot-check" }, "--screenshot-check needs --screenshot FILE")]
     [InlineData(new[] { "--headless", "--screenshot", "a.png" }, "--screenshot needs a window")]
+    [InlineData(new[] { "--camera" }, "--camera needs five numbers")]
+    [InlineData(new[] { "--camera", "1,2,3,4" }, "--camera needs five numbers")]
+    [InlineData(new[] { "--camera", "1,2,3,4,NaN" }, "--camera needs five numbers")]
+    [InlineData(new[] { "--camera", "1,2,up,4,5" }, "--camera needs five numbers")]
     public void MistakesAreRefusedWithTheReason(string[] args, string reason)
     {
         Assert.Null(HostOptions.Parse(args, out string? error));

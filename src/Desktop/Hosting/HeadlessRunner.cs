@@ -14,7 +14,11 @@ internal static class HeadlessRunner
         LaunchSettings.Apply(world, options);
         if (!SceneCatalog.Open(world, options.Scene)) return 2;
         int frames = options.Frames ?? DefaultFrames;
-        for (int i = 0; i < frames && !world.Application.QuitRequested; i++) world.Step(HeadlessHost.DefaultDeltaSeconds);
+        for (int i = 0; i < frames && !world.Application.QuitRequested; i++)
+        {
+            world.Step(HeadlessHost.DefaultDeltaSeconds);
+            options.Camera?.Apply(world);
+        }
         Console.WriteLine($"ran {world.Clock.FrameCount} frames headless in scene '{world.Scenes.ActiveScene.Name}', {log.ErrorCount} errors");
         world.Application.Quit();
         return log.ErrorCount == 0 ? 0 : 1;

@@ -14,6 +14,9 @@ internal sealed class HostOptions
           --headless             no window: step the world N frames of 1/60 s (120 by default)
           --screenshot FILE      save the last frame as a PNG
           --screenshot-check     with --screenshot: fail when the picture is blank or of one colour
+          --camera X,Y,Z,YAW,PITCH
+                                 hold the main camera at this place and heading (degrees; pitch
+                                 positive looks down), for screenshots
           --fps                  print the measured frames per second at exit
           --bench-primitives N   draw N primitives at 1280x720 through the host, then through a plain
                                  Raylib loop, and print both frame rates (frames: --frames, 600 by default)
@@ -26,6 +29,7 @@ internal sealed class HostOptions
     public string? ScreenshotPath { get; private set; }
     public bool ScreenshotCheck { get; private set; }
     public bool PrintFps { get; private set; }
+    public CameraPose? Camera { get; private set; }
     public int BenchPrimitives { get; private set; }
 
     /// <summary>The options, or null with the reason in <paramref name="error"/>.</summary>
@@ -47,6 +51,7 @@ internal sealed class HostOptions
                 case "--screenshot": o.ScreenshotPath = Value() ?? Missing(flag, ref error); break;
                 case "--screenshot-check": o.ScreenshotCheck = true; break;
                 case "--fps": o.PrintFps = true; break;
+                case "--camera": o.Camera = Pose(flag, Value(), ref error); break;
                 case "--bench-primitives": o.BenchPrimitives = Number(flag, Value(), 1, ref error) ?? 0; break;
                 case "--help" or "-h": error = ""; break;
                 default: error = $"unknown option '{flag}'"; break;
@@ -62,6 +67,13 @@ internal sealed class HostOptions
     {
         error = $"{flag} needs a value";
         return null;
+    }
+
+    private static CameraPose? Pose(string flag, string? text, ref string? error)
+    {
+        CameraPose? pose = text is null ? null : CameraPose.Parse(text);
+        if (pose is null) error = $"{flag} needs five numbers x,y,z,yaw,pitch, not '{text}'";
+        return pose;
     }
 
     private static int? Number(string flag, string? text, int min, ref string? error)

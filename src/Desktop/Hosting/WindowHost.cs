@@ -90,6 +90,7 @@ internal static class WindowHost
             // The first frame has no measured time yet; later ones are clamped like the engine's own cap.
             float dt = frames == 0 ? HeadlessHost.DefaultDeltaSeconds : Math.Clamp(GetFrameTime(), 0f, world.Clock.MaximumDeltaTime);
             world.Step(dt);
+            options.Camera?.Apply(world);
             frames++;
             bool last = options.Frames is int limit && frames >= limit;
 

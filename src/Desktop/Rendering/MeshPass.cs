@@ -83,6 +83,9 @@ internal sealed class MeshPass : IDisposable
         }
     }
 
+    private float[] _batchKeys = [];
+    private int[] _batchOrder = [];
+
     public void DrawOpaque(Camera camera, in ViewVolume volume, LightingState lighting)
     {
         _single.SetLighting(lighting);
@@ -92,10 +95,24 @@ internal sealed class MeshPass : IDisposable
         Vector3 eye = camera.Transform.Position;
         float pixelsPerMetre = PixelsPerMetreAtOneMetre(camera);
         IReadOnlyList<StaticBatches.Batch> batches = _statics.Batches;
+        if (_batchKeys.Length < batches.Count)
+        {
+            _batchKeys = new float[batches.Count * 2];
+            _batchOrder = new int[batches.Count * 2];
+        }
+        int visible = 0;
         for (int n = 0; n < batches.Count; n++)
         {
             StaticBatches.Batch b = batches[n];
             if (!camera.Sees(b.Layer) || !volume.Overlaps(b.Centre, b.Radius)) continue;
+            _batchKeys[visible] = Vector3.DistanceSquared(b.Centre, eye);
+            _batchOrder[visible++] = n;
+        }
+        // Nearest first, like the instances: the depth test then rejects what nearer batches hide before it is shaded.
+        Array.Sort(_batchKeys, _batchOrder, 0, visible);
+        for (int v = 0; v < visible; v++)
+        {
+            StaticBatches.Batch b = batches[_batchOrder[v]];
             // The nearest member decides: as seen from the batch's nearest point, the largest round shape.
             float nearest = MathF.Max(Vector3.Distance(b.Centre, eye) - b.Radius, 0f);
             int level = PrimitiveDetail.LevelFor(PixelRadius(camera, eye, pixelsPerMetre, eye + Vector3.UnitX * nearest, b.LargestRound));

@@ -24,5 +24,10 @@ public static partial class Constants
         public const string odalie = "Odalie";
         public const string manager2 = "Manager";
         public const string fruit = "Fruit";
+        public const string mainDoor = "MainDoor";
+        public const string garrageDoor = "GarrageDoor";
+        public const string mainGarrageDoor = "MainGarrageDoor";
+        public const string chandler = "Chandler";
+        public const string trap = "Trap";
     }
 }

@@ -1,11 +1,10 @@
 using System.Numerics;
 using Engine.Maths;
-using Engine.Navigation;
 using Engine.Objects;
-using Engine.Physics;
 using Engine.Rendering;
 using Game.Core;
 using Game.Core.Placeholders;
+using Game.Scenes.House;
 using Game.Scenes.Levels;
 
 namespace Game.Scenes;
@@ -24,12 +23,11 @@ public static class GamePlayScene
         spawner.Player = PlayerRig.Build(scene, out GameObject playerCam);
         spawner.playerCam = playerCam;
         spawner.scaryChild = Villain(scene);
-        spawner.innerHouseElements = scene.CreateObject("InnerHouseElements");
+        spawner.innerHouseElements = HouseBuilder.Build(scene).InnerHouseElements;
         spawner.inventory = scene.CreateObject("Inventory").AddComponent<Inventory>();
         Hud(scene);
         HintBar(scene);
         HideModule(scene);
-        Night(scene);
         SoundManagerObject.Build(scene);
     }
 
@@ -66,24 +64,6 @@ public static class GamePlayScene
         GameObject module = scene.CreateObject("HideModule");
         module.Tag = LevelSpawner.HideModuleTag;
         module.CreateChild("HidingPlace");
-    }
-
-    // A moonlit ground to stand on until the house and its grounds are built around it.
-    private static void Night(Scene scene)
-    {
-        GameObject moon = scene.CreateObject("Moonlight");
-        moon.Transform.Rotation = Quaternions.Euler(50f, -30f, 0f);
-        Light light = moon.AddComponent<Light>();
-        light.Type = LightType.Directional;
-        light.Color = new Color(0.7f, 0.75f, 0.95f);
-        light.Intensity = 0.8f;
-        GameObject ground = scene.CreateObject("Ground");
-        ground.Transform.LocalScale = new Vector3(6f, 1f, 6f);
-        Shape(ground, PrimitiveType.Plane, new Color(0.16f, 0.24f, 0.14f)).IsStatic = true;
-        BoxCollider floor = ground.AddComponent<BoxCollider>();
-        floor.Size = new Vector3(10f, 0.2f, 10f);
-        floor.Center = new Vector3(0f, -0.1f, 0f);
-        ground.AddComponent<NavMeshSurface>();
     }
 
     private static MeshRenderer Shape(GameObject target, PrimitiveType type, Color colour)

@@ -75,6 +75,6 @@ public class PlayerRigTests
         host.RunSeconds(1.0);
 
         Assert.InRange(Vector3.Distance(start, player.Position), 4.5f, 5.1f);
-        Assert.InRange(player.Position.Y, 0f, 0.05f);
+        Assert.InRange(player.Position.Y - start.Y, 0f, 0.05f);
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Game.Scenes.House;
 
 namespace Game.Scenes.Levels;
 
@@ -8,7 +9,7 @@ namespace Game.Scenes.Levels;
 /// </summary>
 public static class HouseSpots
 {
-    public static readonly StartPose FrontGate = new(new Vector3(0f, 0f, -18f), 0f);
+    public static readonly StartPose FrontGate = new(new Vector3(0f, GroundsLayout.GroundY, -18f), 0f);
     public static readonly StartPose Porch = new(new Vector3(0f, 0f, -8f), 0f);
     public static readonly StartPose Hall = new(new Vector3(0f, 0f, 2f), 180f);
     public static readonly StartPose Kitchen = new(new Vector3(8f, 0f, 6f), 270f);
