@@ -186,12 +186,14 @@ public sealed partial class World
 
     private void RunTimedDestroys()
     {
-        for (int i = _timedDestroys.Count - 1; i >= 0; i--)
+        // Forwards, so destroys due in the same frame happen in the order they were asked for.
+        int kept = 0;
+        for (int i = 0; i < _timedDestroys.Count; i++)
         {
-            if (_timedDestroys[i].Due > Clock.FrameTime + Clock.Tolerance) continue;
-            _destroyQueue.Add(_timedDestroys[i].Target);
-            _timedDestroys.RemoveAt(i);
+            if (_timedDestroys[i].Due > Clock.FrameTime + Clock.Tolerance) _timedDestroys[kept++] = _timedDestroys[i];
+            else _destroyQueue.Add(_timedDestroys[i].Target);
         }
+        _timedDestroys.RemoveRange(kept, _timedDestroys.Count - kept);
     }
 
     private void FlushDestroys()

@@ -28,7 +28,8 @@ internal sealed class Lifecycle
     private List<Component> _pendingStarts = new(64);
     private List<Component> _startBatch = new(64);
     private readonly List<GameObject> _constructed = new(64);
-    private readonly List<Component> _scratch = new(64);
+    // Activation and destruction re-enter themselves through callbacks, so each pass rents its own list.
+    private readonly Stack<List<Component>> _lists = new();
     private int _constructionDepth;
 
     public Lifecycle(World world, Log log)
@@ -84,17 +85,16 @@ internal sealed class Lifecycle
 
     public void Activate(GameObject root)
     {
-        _scratch.Clear();
-        CollectActive(root, _scratch);
-        _scratch.Sort(CompareOrder);
-        // Callbacks can activate other objects, which reuses the scratch list; work on a copy.
-        Component[] batch = _scratch.ToArray();
+        List<Component> batch = Rent();
+        CollectActive(root, batch);
+        batch.Sort(CompareOrder);
         foreach (Component c in batch) ActivateComponent(c);
+        Return(batch);
     }
 
     public void Deactivate(GameObject root)
     {
-        var batch = new List<Component>();
+        List<Component> batch = Rent();
         CollectAll(root, batch);
         foreach (Component c in batch)
         {
@@ -105,6 +105,7 @@ internal sealed class Lifecycle
             // Deactivation ends routines for good; they do not resume on re-activation.
             if (c.RoutineCount > 0) _world.Routines.StopAll(c);
         }
+        Return(batch);
     }
 
     public void EnabledChanged(Component c)
@@ -144,9 +145,10 @@ internal sealed class Lifecycle
     {
         if (root.IsDestroyed) return;
         if (root.ActiveInHierarchy) Deactivate(root);
-        var all = new List<Component>();
+        List<Component> all = Rent();
         CollectAll(root, all);
         foreach (Component c in all) Finish(c);
+        Return(all);
         MarkDestroyed(root);
         root.Transform.DetachFromParent();
         root.Scene.RemoveRoot(root);
@@ -239,6 +241,14 @@ internal sealed class Lifecycle
         if ((o & Overrides.FixedUpdate) != 0) _fixedUpdaters.Remove(c);
         if ((o & Overrides.Update) != 0) _updaters.Remove(c);
         if ((o & Overrides.LateUpdate) != 0) _lateUpdaters.Remove(c);
+    }
+
+    private List<Component> Rent() => _lists.Count > 0 ? _lists.Pop() : new List<Component>(32);
+
+    private void Return(List<Component> list)
+    {
+        list.Clear();
+        _lists.Push(list);
     }
 
     private static void CollectActive(GameObject o, List<Component> into)
