@@ -1,8 +1,8 @@
 using System.Numerics;
 using Engine.Animation;
 using Engine.Audio;
-using Engine.Hosting;
 using Engine.Objects;
+using Engine.Runtime;
 using Engine.Tweening;
 
 namespace Bench;

@@ -1,6 +1,6 @@
 using System.Collections;
-using Engine.Hosting;
 using Engine.Objects;
+using Engine.Runtime;
 using Engine.Time;
 
 namespace Bench;

@@ -1,8 +1,8 @@
 using System.Numerics;
-using Engine.Hosting;
 using Engine.Interface;
 using Engine.Maths;
 using Engine.Objects;
+using Engine.Runtime;
 
 namespace Bench;
 

@@ -1,7 +1,7 @@
 using System.Numerics;
-using Engine.Hosting;
 using Engine.Interface;
 using Engine.Platform;
+using Engine.Runtime;
 using Game.Scenes;
 using Pogrend;
 

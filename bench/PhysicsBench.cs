@@ -1,9 +1,9 @@
 using System.Diagnostics;
 using System.Numerics;
-using Engine.Hosting;
 using Engine.Navigation;
 using Engine.Objects;
 using Engine.Physics;
+using Engine.Runtime;
 
 namespace Bench;
 

@@ -8,6 +8,7 @@ using Engine.Rendering;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
 using EngineMesh = Engine.Rendering.Mesh;
+using Engine.Runtime;
 
 namespace Desktop.Bench;
 

@@ -1,8 +1,8 @@
 using System.Globalization;
 using System.Numerics;
-using Engine.Hosting;
 using Engine.Maths;
 using Engine.Rendering;
+using Engine.Runtime;
 
 namespace Desktop.Hosting;
 

@@ -1,5 +1,5 @@
 using Desktop.Demo;
-using Engine.Hosting;
+using Engine.Runtime;
 using Game.Scenes;
 
 namespace Desktop.Hosting;

@@ -7,6 +7,7 @@ using Engine.Hosting;
 using Engine.Platform;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
+using Engine.Runtime;
 
 namespace Desktop.Hosting;
 

@@ -1,6 +1,6 @@
 using Engine.Audio;
-using Engine.Hosting;
 using Engine.Platform;
+using Engine.Runtime;
 using Game.Core;
 
 namespace Desktop.Hosting;

@@ -1,8 +1,8 @@
 using System.Numerics;
-using Engine.Hosting;
 using Engine.Input;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
+using Engine.Runtime;
 
 namespace Desktop.Input;
 

@@ -1,8 +1,8 @@
-using Engine.Hosting;
 using Engine.Input;
 using Engine.Interface;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
+using Engine.Runtime;
 
 namespace Desktop.Input;
 

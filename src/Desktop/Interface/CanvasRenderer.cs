@@ -1,10 +1,10 @@
 using Desktop.Rendering;
-using Engine.Hosting;
 using Engine.Interface;
 using Raylib_cs;
 using Image = Engine.Interface.Image;
 using Texture2D = Raylib_cs.Texture2D;
 using static Raylib_cs.Raylib;
+using Engine.Runtime;
 
 namespace Desktop.Interface;
 

@@ -1,8 +1,8 @@
-using Engine.Hosting;
 using Engine.Rendering;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
 using EngineRenderTexture = Engine.Rendering.RenderTexture;
+using Engine.Runtime;
 
 namespace Desktop.Rendering;
 

@@ -1,7 +1,7 @@
 using System.Numerics;
-using Engine.Hosting;
 using Engine.Maths;
 using Engine.Objects;
+using Engine.Runtime;
 
 namespace Engine.Audio;
 

@@ -1,5 +1,7 @@
+using Engine.Doubles;
 using Engine.Objects;
 using Engine.Platform;
+using Engine.Runtime;
 
 namespace Engine.Hosting;
 

@@ -1,6 +1,6 @@
 using System.Runtime.CompilerServices;
-using Engine.Hosting;
 using Engine.Objects;
+using Engine.Runtime;
 
 namespace Engine.Input;
 

@@ -1,7 +1,7 @@
 using System.Numerics;
-using Engine.Hosting;
 using Engine.Input;
 using Engine.Objects;
+using Engine.Runtime;
 
 namespace Engine.Interface;
 

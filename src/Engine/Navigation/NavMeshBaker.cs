@@ -1,6 +1,6 @@
-using Engine.Hosting;
 using Engine.Objects;
 using Engine.Physics;
+using Engine.Runtime;
 
 namespace Engine.Navigation;
 

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Engine.Hosting;
+using Engine.Runtime;
 
 namespace Engine.Navigation;
 

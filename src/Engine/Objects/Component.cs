@@ -1,5 +1,5 @@
 using System.Collections;
-using Engine.Hosting;
+using Engine.Runtime;
 using Engine.Time;
 
 namespace Engine.Objects;

@@ -1,7 +1,7 @@
 using System.Collections.Concurrent;
 using System.Reflection;
-using Engine.Hosting;
 using Engine.Platform;
+using Engine.Runtime;
 
 namespace Engine.Objects;
 

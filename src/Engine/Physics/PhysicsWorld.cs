@@ -1,6 +1,6 @@
 using System.Numerics;
-using Engine.Hosting;
 using Engine.Objects;
+using Engine.Runtime;
 
 namespace Engine.Physics;
 

@@ -1,3 +1,5 @@
+using Engine.Doubles;
+
 namespace Engine.Platform;
 
 /// <summary>

@@ -1,5 +1,5 @@
-using Engine.Hosting;
 using Engine.Objects;
+using Engine.Runtime;
 
 namespace Engine.Rendering;
 

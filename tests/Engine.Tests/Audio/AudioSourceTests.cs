@@ -1,7 +1,9 @@
 using System.Numerics;
 using Engine.Audio;
+using Engine.Doubles;
 using Engine.Hosting;
 using Engine.Objects;
+using Engine.Runtime;
 
 namespace Engine.Tests.Audio;
 

@@ -1,5 +1,6 @@
 using Engine.Hosting;
 using Engine.Objects;
+using Engine.Runtime;
 
 namespace Engine.Tests.Hosting;
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine.Hosting;
 using Engine.Interface;
 using Engine.Objects;
+using Engine.Runtime;
 
 namespace Engine.Tests.Interface;
 

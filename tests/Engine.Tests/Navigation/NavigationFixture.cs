@@ -3,6 +3,7 @@ using Engine.Hosting;
 using Engine.Navigation;
 using Engine.Objects;
 using Engine.Physics;
+using Engine.Runtime;
 
 namespace Engine.Tests.Navigation;
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine.Hosting;
 using Engine.Objects;
 using Engine.Physics;
+using Engine.Runtime;
 
 namespace Engine.Tests.Physics;
 

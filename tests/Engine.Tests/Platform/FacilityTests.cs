@@ -1,3 +1,4 @@
+using Engine.Doubles;
 using Engine.Hosting;
 using Engine.Platform;
 

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Engine.Doubles;
 using Engine.Hosting;
 using Engine.Platform;
 

@@ -1,3 +1,4 @@
+using Engine.Doubles;
 using Engine.Platform;
 using Game.Core;
 using Game.Scenes;
@@ -11,7 +12,7 @@ public class InitAdsTests
     {
         const string id = "3f2a9c4e-7b1d-4e8a-9c55-0d6e2f1a8b73";
         var log = new Log();
-        using var host = TestGame.Start(options: new Engine.Hosting.WorldOptions
+        using var host = TestGame.Start(options: new Engine.Runtime.WorldOptions
         {
             Log = log,
             Services = Services.CreateRecording(log, new PlatformSettings { PushApplicationId = id }),

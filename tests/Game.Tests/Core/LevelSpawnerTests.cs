@@ -3,7 +3,9 @@ using Engine.Hosting;
 using Engine.Maths;
 using Engine.Objects;
 using Game.Core;
-using Game.Core.Placeholders;
+using Game.Interaction;
+using Game.Interface;
+using Game.Npc;
 using Game.Scenes.Levels;
 
 namespace Game.Tests.Core;

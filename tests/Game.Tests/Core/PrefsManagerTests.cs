@@ -1,5 +1,5 @@
 using System.Globalization;
-using Engine.Hosting;
+using Engine.Runtime;
 using Engine.Storage;
 using Game.Core;
 

@@ -1,5 +1,7 @@
 using Engine.Audio;
+using Engine.Doubles;
 using Engine.Hosting;
+using Engine.Runtime;
 using Game.Assets;
 using Game.Core;
 using Game.Scenes;

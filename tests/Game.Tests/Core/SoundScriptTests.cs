@@ -1,8 +1,9 @@
 using System.Numerics;
 using Engine.Audio;
-using Engine.Hosting;
+using Engine.Doubles;
 using Engine.Objects;
 using Engine.Physics;
+using Engine.Runtime;
 using Game.Assets;
 using Game.Core;
 

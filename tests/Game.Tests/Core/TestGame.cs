@@ -1,6 +1,7 @@
 using Engine.Hosting;
 using Engine.Objects;
 using Engine.Platform;
+using Engine.Runtime;
 using Game.Scenes;
 
 namespace Game.Tests.Core;

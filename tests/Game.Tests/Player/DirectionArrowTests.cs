@@ -2,7 +2,9 @@ using System.Numerics;
 using Engine.Maths;
 using Engine.Objects;
 using Game.Core;
-using Game.Core.Placeholders;
+using Game.Interaction;
+using Game.Interface;
+using Game.Npc;
 using Game.Player;
 using Game.Tests.Core;
 

@@ -1,6 +1,8 @@
 using Engine.Objects;
 using Game.Core;
-using Game.Core.Placeholders;
+using Game.Interaction;
+using Game.Interface;
+using Game.Npc;
 using Game.Scenes;
 using Game.Scenes.Levels;
 using Game.Tests.Core;

@@ -1,8 +1,0 @@
-using Engine.Objects;
-
-namespace Game.Core.Placeholders;
-
-/// <summary>Stand-in for one point of the chasing character's patrol route; its settings come with the patrol mover.</summary>
-public class WayPoint : Component
-{
-}
