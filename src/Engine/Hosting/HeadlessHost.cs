@@ -22,8 +22,8 @@ public sealed class HeadlessHost : IDisposable
         log.AddSink(Capture);
         World = new World(new WorldOptions
         {
-            ApplicationIdentifier = options?.ApplicationIdentifier ?? "com.prankhouse.tests",
-            DataFolder = options?.DataFolder ?? Path.Combine(Path.GetTempPath(), "prankhouse-headless"),
+            ApplicationIdentifier = options?.ApplicationIdentifier ?? "com.example.tests",
+            DataFolder = options?.DataFolder ?? Path.Combine(Path.GetTempPath(), "engine-headless"),
             InMemoryPreferences = options?.Preferences is null,
             Preferences = options?.Preferences,
             RandomSeed = options?.RandomSeed ?? 12345,

@@ -2,15 +2,18 @@ namespace Engine.Platform;
 
 /// <summary>
 /// The addresses and identifiers the platform facilities use. Game code reads them from here and
-/// never writes them in; the defaults are placeholders for a build to replace.
+/// never writes them in; the defaults are neutral placeholders, and a game passes its own.
 /// </summary>
 public sealed record PlatformSettings
 {
-    /// <summary>Identifier handed to the push service's initialisation.</summary>
-    public string PushApplicationId { get; init; } = "prankhouse-push";
+    /// <summary>
+    /// Identifier handed to the push service's initialisation: 36 characters, 32 lowercase
+    /// hexadecimal digits in hyphen-separated groups of 8, 4, 4, 4 and 12.
+    /// </summary>
+    public string PushApplicationId { get; init; } = "00000000-0000-0000-0000-000000000000";
 
     /// <summary>Identifier of the advertising account.</summary>
-    public string AdvertisingApplicationId { get; init; } = "prankhouse-ads";
+    public string AdvertisingApplicationId { get; init; } = "example-ads";
 
     /// <summary>The game's store page; "{0}" is replaced by the application identifier.</summary>
     public string StorePageUrl { get; init; } = "https://www.example.com/store/{0}";

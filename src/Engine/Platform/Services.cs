@@ -4,27 +4,28 @@ namespace Engine.Platform;
 
 /// <summary>
 /// The platform facilities a world reaches: advertising, push, rate prompt, links, cross-promotion,
-/// localization, local notifications, game services and the sky's time of day, with the settings
-/// they read. The desktop host passes <see cref="CreateDesktop"/>; tests and headless runs get
-/// <see cref="CreateRecording"/>, whose facilities record every call in <see cref="Calls"/>. Any
-/// facility can be replaced by assigning its property before the game uses it.
+/// localization, local notifications, game services, the calendar and the sky's time of day, with
+/// the settings they read. A new set holds the engine's neutral defaults, the recording doubles:
+/// they show nothing and record every call in <see cref="Calls"/>, for tests and headless runs. A
+/// host replaces each facility with its own by assigning the property before the game uses it.
 /// </summary>
 public sealed class Services
 {
-    private Services(Log log, PlatformSettings settings)
+    public Services(Log log, PlatformSettings? settings = null)
     {
         Log = log;
-        Settings = settings;
+        Settings = settings ?? new PlatformSettings();
         Callbacks = new PlatformCallbacks(log);
-        Localization = new StringTables(log, settings.DefaultLanguage);
+        Localization = new StringTables(log, Settings.DefaultLanguage);
         SkyClock = new SkyClock();
-        Advertising = null!;
-        Push = null!;
-        RatePrompt = null!;
-        Links = null!;
-        CrossPromotion = null!;
-        LocalNotifications = null!;
-        GameServices = null!;
+        Advertising = new RecordingAdvertising(Calls, Callbacks);
+        Push = new RecordingPushNotifications(Calls, Callbacks);
+        RatePrompt = new RecordingRatePrompt(Calls);
+        Links = new RecordingLinks(log, Calls);
+        CrossPromotion = new CrossPromotionLink(log, Callbacks, Settings, Calls);
+        LocalNotifications = new LocalNotificationSchedule(log, Calls);
+        GameServices = new LocalGameServices(log, path: null, Calls);
+        Calendar = new FixedCalendar();
     }
 
     internal Log Log { get; }
@@ -34,7 +35,7 @@ public sealed class Services
     /// <summary>Where facility callbacks wait for the next frame's start.</summary>
     public PlatformCallbacks Callbacks { get; }
 
-    /// <summary>Every call made on the recording facilities, in order (empty with the desktop ones).</summary>
+    /// <summary>Every call made on the recording facilities, in order (empty once a host replaced them).</summary>
     public CallRecorder Calls { get; } = new();
 
     public IAdvertising Advertising { get; set; }
@@ -55,36 +56,11 @@ public sealed class Services
 
     public ISkyClock SkyClock { get; set; }
 
-    /// <summary>Facilities that record every request and show nothing, for tests and headless runs.</summary>
-    public static Services CreateRecording(Log log, PlatformSettings? settings = null)
-    {
-        var s = new Services(log, settings ?? new PlatformSettings());
-        s.Advertising = new RecordingAdvertising(s.Calls, s.Callbacks);
-        s.Push = new RecordingPushNotifications(s.Calls, s.Callbacks);
-        s.RatePrompt = new RecordingRatePrompt(s.Calls);
-        s.Links = new RecordingLinks(log, s.Calls);
-        s.CrossPromotion = new CrossPromotionLink(log, s.Callbacks, s.Settings, s.Calls);
-        s.LocalNotifications = new LocalNotificationSchedule(log, s.Calls);
-        s.GameServices = new LocalGameServices(log, path: null, s.Calls);
-        return s;
-    }
+    /// <summary>The local date and time for saved dates (the free hint's day); fixed by default, the machine's on the desktop.</summary>
+    public ICalendar Calendar { get; set; }
 
-    /// <summary>
-    /// The desktop's facilities: no adverts, push or prompts (each logged instead), links through
-    /// the system's opener, scores saved in <paramref name="dataFolder"/> ("scores.json").
-    /// </summary>
-    public static Services CreateDesktop(Log log, string dataFolder, PlatformSettings? settings = null)
-    {
-        var s = new Services(log, settings ?? new PlatformSettings());
-        s.Advertising = new DesktopAdvertising(log, s.Callbacks);
-        s.Push = new DesktopPushNotifications(log);
-        s.RatePrompt = new DesktopRatePrompt(log);
-        s.Links = new DesktopLinks(log);
-        s.CrossPromotion = new CrossPromotionLink(log, s.Callbacks, s.Settings);
-        s.LocalNotifications = new LocalNotificationSchedule(log);
-        s.GameServices = new LocalGameServices(log, Path.Combine(dataFolder, "scores.json"));
-        return s;
-    }
+    /// <summary>The recording facilities (the same as a new set), for tests that say so.</summary>
+    public static Services CreateRecording(Log log, PlatformSettings? settings = null) => new(log, settings);
 
     /// <summary>Frame start, with the input: runs the callbacks facilities posted since the last frame.</summary>
     internal void DispatchCallbacks() => Callbacks.RunPending();

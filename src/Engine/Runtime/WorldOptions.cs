@@ -7,7 +7,8 @@ namespace Engine.Runtime;
 /// <summary>What a host hands the engine when it creates a world. Anything left null gets a sensible default.</summary>
 public sealed class WorldOptions
 {
-    public string ApplicationIdentifier { get; init; } = "com.prankhouse.game";
+    /// <summary>The store identifier; a neutral placeholder until the game passes its own.</summary>
+    public string ApplicationIdentifier { get; init; } = "com.example.game";
 
     /// <summary>The data folder; by default the user's, or the one named by <see cref="Application.DataFolderVariable"/>.</summary>
     public string? DataFolder { get; init; }

@@ -25,19 +25,16 @@ public static class GameServices
     public static bool IsAttached => s_world is not null;
 
     /// <summary>
-    /// The calendar: saved dates such as the free-hint time are days apart and outlive the process,
-    /// so they read the local date, not the frame clock. Tests put a fixed provider here.
+    /// The current local date and time from the platform's calendar: saved dates such as the
+    /// free-hint time are days apart and outlive the process, so they read the date the host
+    /// supplies, not the frame clock. Tests set the world's calendar.
     /// </summary>
-    public static TimeProvider Calendar { get; set; } = TimeProvider.System;
-
-    /// <summary>The current local date and time by <see cref="Calendar"/>.</summary>
-    public static DateTime LocalNow => Calendar.GetLocalNow().DateTime;
+    public static DateTime LocalNow => World.Services.Calendar.LocalNow;
 
     public static void Attach(World world) => s_world = world;
 
     private static void Reset()
     {
         s_world = null;
-        Calendar = TimeProvider.System;
     }
 }

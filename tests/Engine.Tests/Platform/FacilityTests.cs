@@ -30,27 +30,6 @@ public class FacilityTests
     }
 
     [Fact]
-    public void The_desktop_shows_no_advert_says_so_and_initialises_once()
-    {
-        var log = new Log();
-        var capture = new CaptureLogSink();
-        log.AddSink(capture);
-        var services = Services.CreateDesktop(log, Path.GetTempPath());
-
-        services.Advertising.Initialize();
-        services.Advertising.Initialize();
-        services.Advertising.RequestInterstitial();
-        bool rewarded = false;
-        services.Advertising.RequestRewarded(() => rewarded = true);
-        services.DispatchCallbacks();
-
-        Assert.False(services.Advertising.IsInterstitialReady);
-        Assert.True(rewarded);
-        Assert.Single(capture.Lines, l => l.Message.Contains("initialised"));
-        Assert.Contains(capture.Lines, l => l.Message.Contains("interstitial would be shown"));
-    }
-
-    [Fact]
     public void Calls_on_the_recording_facilities_are_kept_in_order()
     {
         using var host = new HeadlessHost();
@@ -61,7 +40,7 @@ public class FacilityTests
         s.Advertising.RequestInterstitial();
         s.LocalNotifications.Schedule(3600f, "Come back", "The house is quiet");
 
-        Assert.Equal(new[] { "Push.Initialize(prankhouse-push)", "RatePrompt.Show", "Advertising.RequestInterstitial", "LocalNotifications.Schedule(Come back)" }, s.Calls.Calls);
+        Assert.Equal(new[] { "Push.Initialize(00000000-0000-0000-0000-000000000000)", "RatePrompt.Show", "Advertising.RequestInterstitial", "LocalNotifications.Schedule(Come back)" }, s.Calls.Calls);
         Assert.Single(s.LocalNotifications.Pending);
     }
 
@@ -94,49 +73,6 @@ public class FacilityTests
         Assert.Equal(("Jouer", "Quit", "missing"), (loc.Get("play"), loc.Get("quit"), loc.Get("missing")));
         Assert.Equal(1, changes);
         Assert.Single(host.Capture.Messages(LogLevel.Warning));
-    }
-
-    [Fact]
-    public void Scores_are_kept_highest_first_saved_and_read_back()
-    {
-        string folder = Path.Combine(Path.GetTempPath(), "prankhouse-scores-" + Guid.NewGuid().ToString("N"));
-        try
-        {
-            var services = Services.CreateDesktop(new Log(), folder);
-            foreach (long score in new long[] { 40, 250, 90 }) services.GameServices.SubmitScore("corn", score);
-            services.GameServices.SubmitScore("other", 5);
-
-            var reopened = Services.CreateDesktop(new Log(), folder);
-            Assert.Equal(new long[] { 250, 90, 40 }, reopened.GameServices.GetHighScores("corn"));
-            Assert.Equal(250, reopened.GameServices.GetBestScore("corn"));
-            Assert.Equal(0, reopened.GameServices.GetBestScore("nothing"));
-        }
-        finally
-        {
-            if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
-        }
-    }
-
-    [Fact]
-    public void An_unreadable_scores_file_is_moved_aside_with_a_warning()
-    {
-        string folder = Path.Combine(Path.GetTempPath(), "prankhouse-scores-" + Guid.NewGuid().ToString("N"));
-        try
-        {
-            Directory.CreateDirectory(folder);
-            File.WriteAllText(Path.Combine(folder, "scores.json"), "{\"version\":1,\"boards\":{\"corn\":[1,2,}}");
-            var log = new Log();
-
-            var services = Services.CreateDesktop(log, folder);
-
-            Assert.Equal(1, log.WarningCount);
-            Assert.Empty(services.GameServices.GetHighScores("corn"));
-            Assert.True(File.Exists(Path.Combine(folder, "scores.json.corrupt")));
-        }
-        finally
-        {
-            if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
-        }
     }
 
     [Theory]

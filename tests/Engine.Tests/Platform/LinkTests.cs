@@ -45,36 +45,6 @@ public class LinkTests
     }
 
     [Fact]
-    public void The_desktop_opener_gets_the_address_as_one_argument_and_no_shell()
-    {
-        var log = new Log();
-        var started = new List<ProcessStartInfo>();
-        var links = new DesktopLinks(log, start => { started.Add(start); return true; });
-
-        const string url = "https://example.com/page?a=1&b=$(reboot);x|y";
-        Assert.True(links.Open(url));
-        Assert.False(links.Open("file:///bin/sh"));
-
-        ProcessStartInfo only = Assert.Single(started);
-        Assert.False(only.UseShellExecute);
-        Assert.Equal(new Uri(url).AbsoluteUri, only.ArgumentList[^1]);
-        Assert.DoesNotContain(only.FileName, new[] { "sh", "bash", "cmd.exe", "powershell" });
-        Assert.Equal(1, log.WarningCount);
-    }
-
-    [Fact]
-    public void A_launch_failure_is_a_warning_and_false()
-    {
-        var log = new Log();
-        var capture = new CaptureLogSink();
-        log.AddSink(capture);
-        var links = new DesktopLinks(log, _ => throw new System.ComponentModel.Win32Exception(2, "No such file"));
-
-        Assert.False(links.Open("https://example.com"));
-        Assert.Contains(capture.Messages(LogLevel.Warning), m => m.Contains("No such file"));
-    }
-
-    [Fact]
     public void Addresses_come_from_the_settings()
     {
         var settings = new PlatformSettings

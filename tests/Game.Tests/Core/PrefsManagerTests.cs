@@ -1,3 +1,4 @@
+using Engine.Doubles;
 using System.Globalization;
 using Engine.Runtime;
 using Engine.Storage;
@@ -126,7 +127,7 @@ public class PrefsManagerTests
     public void FreeHintTimeReadsBackAfterTheDeviceCultureChanges()
     {
         using var host = TestGame.Start();
-        GameServices.Calendar = new FixedCalendar(new DateTimeOffset(2031, 2, 3, 22, 15, 30, TimeSpan.Zero));
+        host.World.Services.Calendar = new FixedCalendar(new DateTime(2031, 2, 3, 22, 15, 30));
         var granted = new DateTime(2030, 12, 31, 23, 59, 58, 250);
 
         DateTime fresh = PrefsManager.GetFreeHintTime();
@@ -141,7 +142,7 @@ public class PrefsManagerTests
     public void UnreadableFreeHintTimeIsReportedAndReadAsNow()
     {
         using var host = TestGame.Start();
-        GameServices.Calendar = new FixedCalendar(new DateTimeOffset(2031, 2, 3, 8, 0, 0, TimeSpan.Zero));
+        host.World.Services.Calendar = new FixedCalendar(new DateTime(2031, 2, 3, 8, 0, 0));
         host.World.Prefs.SetString("FreeHintTime", "03.02.2031 07:00:00");
 
         Assert.Equal(new DateTime(2031, 2, 3, 8, 0, 0), PrefsManager.GetFreeHintTime());
@@ -188,11 +189,4 @@ public class PrefsManagerTests
     }
 
     private static void WithCulture(string name, Action action) => WithCulture(name, () => { action(); return 0; });
-
-    private sealed class FixedCalendar(DateTimeOffset now) : TimeProvider
-    {
-        public override DateTimeOffset GetUtcNow() => now;
-
-        public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
-    }
 }

@@ -1,4 +1,6 @@
-namespace Engine.Platform;
+using Engine.Platform;
+
+namespace Desktop.Platform;
 
 /// <summary>The desktop has no store prompt; asking is logged.</summary>
 public sealed class DesktopRatePrompt : IRatePrompt

@@ -1,4 +1,6 @@
-namespace Engine.Platform;
+using Engine.Platform;
+
+namespace Desktop.Platform;
 
 /// <summary>The desktop has no push service: initialisation is logged once per identifier and nothing is ever opened.</summary>
 public sealed class DesktopPushNotifications : IPushNotifications

@@ -1,4 +1,6 @@
-namespace Engine.Platform;
+using Engine.Platform;
+
+namespace Desktop.Platform;
 
 /// <summary>
 /// The desktop's adverts: none are shown and no network is used; each request is logged as the

@@ -1,7 +1,8 @@
 using System.ComponentModel;
 using System.Diagnostics;
+using Engine.Platform;
 
-namespace Engine.Platform;
+namespace Desktop.Platform;
 
 /// <summary>
 /// Opens allowed links with the system's opener (xdg-open on Linux, open on macOS, the URL
