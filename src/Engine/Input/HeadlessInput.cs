@@ -36,6 +36,14 @@ public static class HeadlessInput
 
     public static void MouseMove(this HeadlessHost host, Vector2 position) => host.World.Input.ReportMousePosition(position);
 
+    /// <summary>Captures the mouse for looking, as the desktop's Tab does, from the next frame on.</summary>
+    public static void CaptureMouse(this HeadlessHost host) => host.World.Input.ReportMouseCapture(true);
+
+    public static void ReleaseMouseCapture(this HeadlessHost host) => host.World.Input.ReportMouseCapture(false);
+
+    /// <summary>Relative motion of the captured mouse in pixels (y down), added to the next frame.</summary>
+    public static void MouseLook(this HeadlessHost host, float dx, float dy) => host.World.Input.ReportMouseMotion(new Vector2(dx, dy));
+
     public static void MouseDown(this HeadlessHost host, Vector2 position, int button = 0)
     {
         host.World.Input.ReportMousePosition(position);

@@ -25,6 +25,7 @@ public sealed class InputState
     private Vector2 _reportedMouse;
     private Vector2 _mouseMotionPending;
     private Vector2 _scrollPending;
+    private bool _capturedReported;
 
     /// <summary>The frame number the snapshot belongs to.</summary>
     public int Frame { get; private set; }
@@ -49,6 +50,12 @@ public sealed class InputState
 
     /// <summary>Mouse motion in pixels since the last frame, including motion reported while the cursor is captured.</summary>
     public Vector2 MouseDelta { get; private set; }
+
+    /// <summary>
+    /// True while the host holds the cursor for looking (the desktop's Tab): the mouse then moves
+    /// the view through the look area as a finger would, and does not point.
+    /// </summary>
+    public bool MouseCaptured { get; private set; }
 
     /// <summary>Wheel notches this frame; positive y scrolls up.</summary>
     public Vector2 MouseScrollDelta { get; private set; }
@@ -115,6 +122,9 @@ public sealed class InputState
 
     public void ReportMouseButton(int button, bool down) => _mouse.Report(button, down);
 
+    /// <summary>Host side: the cursor was captured for looking (true) or given back (false).</summary>
+    public void ReportMouseCapture(bool captured) => _capturedReported = captured;
+
     public void ReportScroll(Vector2 notches) => _scrollPending += notches;
 
     public void ReportTouchDown(int fingerId, Vector2 position) => _touches.Down(fingerId, position);
@@ -144,6 +154,7 @@ public sealed class InputState
         MouseDelta = MousePosition - previous + _mouseMotionPending;
         _mouseMotionPending = Vector2.Zero;
         MouseScrollDelta = _scrollPending;
+        MouseCaptured = _capturedReported;
         _scrollPending = Vector2.Zero;
 
         if (_typed.Length < _typedPending.Count) _typed = new char[_typedPending.Count * 2];

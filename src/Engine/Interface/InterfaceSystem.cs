@@ -128,6 +128,8 @@ public sealed class InterfaceSystem
         if (_drawListsDirty) UpdateLayout();
         // Typing comes before pointers: keys typed in the frame of a press elsewhere still reach the field that press unfocuses.
         FocusedInputField?.ProcessTyping(World.Input);
+        // Keys and the captured mouse reach their widgets in the same phase as fingers do.
+        InputBindings.Apply(World);
         _events.Process(World.Input);
     }
 

@@ -7,8 +7,9 @@ namespace Engine.Interface;
 /// <summary>
 /// An on-screen stick. A pointer pressed on its rectangle drags <see cref="Handle"/> within
 /// <see cref="Radius"/> of the centre, and the offset gives <see cref="Horizontal"/> and
-/// <see cref="Vertical"/> in -1..1 (right and up positive) past a <see cref="DeadZone"/>. The
-/// host maps keys onto it with <see cref="SetExternalAxes"/>. Released, hidden or disabled, it
+/// <see cref="Vertical"/> in -1..1 (right and up positive) past a <see cref="DeadZone"/>. Keys
+/// push it through <see cref="SetExternalAxes"/> (a <see cref="Engine.Input.StickKeyBinding"/>
+/// beside it), and the knob shows their push as it shows a finger's. Released, hidden or disabled, it
 /// reads zero, so freezing the widget freezes whatever it steers however the input arrives.
 /// Pointer input arrives only through the event system.
 /// </summary>
@@ -68,6 +69,8 @@ public sealed class Joystick : Component, IPointerDownHandler, IDragHandler, IPo
         }
         var v = new Vector2(Mathf.Clamp(x, -1f, 1f), Mathf.Clamp(y, -1f, 1f));
         _externalAxes = v.LengthSquared() > 1f ? Vector2.Normalize(v) : v;
+        // A finger on the stick owns the knob; otherwise it leans where the keys push.
+        if (!IsHeld && Handle is not null && !Handle.IsDestroyed) Handle.AnchoredPosition = _externalAxes * RadiusOf(Rect());
     }
 
     public void OnPointerDown(PointerEventData eventData)
@@ -92,9 +95,9 @@ public sealed class Joystick : Component, IPointerDownHandler, IDragHandler, IPo
 
     private void Follow(Vector2 screenPoint)
     {
-        RectTransform rect = GameObject.GetComponent<RectTransform>() ?? GameObject.AddComponent<RectTransform>();
+        RectTransform rect = Rect();
         if (!rect.ScreenToLocal(screenPoint, out Vector2 local)) return;
-        float radius = Radius > 0f ? Radius : MathF.Min(rect.Size.X, rect.Size.Y) * 0.5f;
+        float radius = RadiusOf(rect);
         if (radius <= 0f) return;
         Vector2 offset = (local - rect.Rect.Center) / radius;
         float length = offset.Length();
@@ -107,6 +110,10 @@ public sealed class Joystick : Component, IPointerDownHandler, IDragHandler, IPo
         float dead = Mathf.Clamp01(DeadZone);
         _pointerAxes = length <= dead || dead >= 1f ? Vector2.Zero : offset / length * ((length - dead) / (1f - dead));
     }
+
+    private RectTransform Rect() => GameObject.GetComponent<RectTransform>() ?? GameObject.AddComponent<RectTransform>();
+
+    private float RadiusOf(RectTransform rect) => Radius > 0f ? Radius : MathF.Min(rect.Size.X, rect.Size.Y) * 0.5f;
 
     private void Release()
     {

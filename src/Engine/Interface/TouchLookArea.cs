@@ -1,25 +1,42 @@
 using System.Numerics;
+using Engine.Input;
 using Engine.Objects;
 
 namespace Engine.Interface;
 
 /// <summary>
 /// A screen area that turns a finger dragged on it into look motion: <see cref="LookDelta"/> is
-/// this frame's motion in screen pixels (x right, y up), and <see cref="Horizontal"/> and
-/// <see cref="Vertical"/> scale it by <see cref="Sensitivity"/>. The first finger down on it owns
-/// it until lifted. The host feeds a captured mouse with <see cref="FeedExternalDelta"/>. Hidden,
-/// disabled or released, it reads zero; hidden under a finger it raises <see cref="FingerLifted"/>.
+/// this frame's motion in screen pixels (x right, y up). <see cref="Horizontal"/> and
+/// <see cref="Vertical"/> give it as a rate, pixels per second of frame time scaled by
+/// <see cref="Sensitivity"/> and <see cref="VerticalSensitivity"/>, so a controller that turns by
+/// axis x speed x frame time turns by the same angle for the same motion at any frame rate. The
+/// first finger down on it owns it until lifted. While the input snapshot says the mouse is
+/// captured (the desktop's look mode), the mouse is that finger: it touches the area, its motion
+/// is the drag, and releasing the capture lifts it. Hidden, disabled or released, it reads zero;
+/// hidden under a finger it raises <see cref="FingerLifted"/>.
 /// </summary>
-public sealed class TouchLookArea : Component, IPointerDownHandler, IDragHandler, IPointerUpHandler
+public sealed class TouchLookArea : Component, IPointerDownHandler, IDragHandler, IPointerUpHandler, IInputBinding
 {
     private const int NoPointer = int.MinValue;
+
+    /// <summary>The pointer id the captured mouse touches the area with.</summary>
+    public const int CapturedMousePointerId = -3;
+
+    /// <summary>Degrees of view a pixel of motion turns, both ways, at the look controller's default speeds.</summary>
+    public const float DefaultDegreesPerPixel = 0.15f;
 
     private int _pointerId = NoPointer;
     private Vector2 _delta;
     private int _deltaFrame = -1;
 
-    /// <summary>Axis units per pixel of motion.</summary>
-    public float Sensitivity { get; set; } = 0.1f;
+    /// <summary>
+    /// Horizontal axis units per pixel per second: 0.15 degrees a pixel for a controller turning
+    /// 500 degrees a second at a full axis.
+    /// </summary>
+    public float Sensitivity { get; set; } = DefaultDegreesPerPixel / 500f;
+
+    /// <summary>Vertical axis units per pixel per second: 0.15 degrees a pixel for a controller pitching 150 degrees a second at a full axis.</summary>
+    public float VerticalSensitivity { get; set; } = DefaultDegreesPerPixel / 150f;
 
     public WidgetEvent FingerTouched { get; } = new();
 
@@ -31,9 +48,13 @@ public sealed class TouchLookArea : Component, IPointerDownHandler, IDragHandler
     /// <summary>Motion this frame in pixels, y up; zero in any frame without motion and while hidden.</summary>
     public Vector2 LookDelta => IsActiveAndEnabled && _deltaFrame == World.Clock.FrameCount ? _delta : Vector2.Zero;
 
-    public float Horizontal => LookDelta.X * Sensitivity;
+    /// <summary>This frame's horizontal motion as a rate; zero in a frame of no time (paused).</summary>
+    public float Horizontal => PerSecond(LookDelta.X) * Sensitivity;
 
-    public float Vertical => LookDelta.Y * Sensitivity;
+    public float Vertical => PerSecond(LookDelta.Y) * VerticalSensitivity;
+
+    /// <summary>True while the captured mouse, not a finger, holds the area.</summary>
+    public bool IsHeldByMouse => _pointerId == CapturedMousePointerId;
 
     /// <summary>"Mouse X"/"Horizontal" or "Mouse Y"/"Vertical", as a named input axis would read.</summary>
     public float GetAxis(string axisName) => axisName switch
@@ -60,6 +81,31 @@ public sealed class TouchLookArea : Component, IPointerDownHandler, IDragHandler
         eventData.UseDragThreshold = false;
         FingerTouched.Invoke();
     }
+
+    void IInputBinding.ApplyInput(InputState input)
+    {
+        if (input.MouseCaptured)
+        {
+            if (!IsTouched)
+            {
+                _pointerId = CapturedMousePointerId;
+                FingerTouched.Invoke();
+            }
+            if (IsHeldByMouse && input.MouseDelta != Vector2.Zero) Add(new Vector2(input.MouseDelta.X, -input.MouseDelta.Y), World.Clock.FrameCount);
+        }
+        else if (IsHeldByMouse)
+        {
+            Lift();
+        }
+    }
+
+    private float PerSecond(float pixels)
+    {
+        float dt = World.Clock.FrameDeltaTime;
+        return dt > 0f ? pixels / dt : 0f;
+    }
+
+    internal override void EngineEnable() => InputBindings.Add(World, this);
 
     public void OnDrag(PointerEventData eventData)
     {
@@ -89,5 +135,9 @@ public sealed class TouchLookArea : Component, IPointerDownHandler, IDragHandler
         if (wasTouched) FingerLifted.Invoke();
     }
 
-    internal override void EngineDisable() => Lift();
+    internal override void EngineDisable()
+    {
+        InputBindings.Remove(World, this);
+        Lift();
+    }
 }

@@ -6,10 +6,11 @@ using Engine.Objects;
 namespace Game.Player;
 
 /// <summary>
-/// The look controller, on the camera: while a finger is on the touch-look area (or the desktop's
-/// captured mouse moves over it) it yaws the look
-/// pivot (the camera's parent) about the world up axis and pitches it about its own sideways axis,
-/// keeping the view within 40 degrees below and 40 degrees above the horizon.
+/// The look controller, on the camera: while a finger is on the touch-look area (the desktop's
+/// captured mouse counts as one) it yaws the look pivot (the camera's parent) about the world up
+/// axis and pitches it about its own sideways axis, keeping the view within 40 degrees below and
+/// 40 degrees above the horizon. The area's axes are rates, so the same motion turns the view by
+/// the same angle at any frame rate.
 /// </summary>
 public class CameraFollowExample : Component
 {
@@ -46,11 +47,7 @@ public class CameraFollowExample : Component
 
     protected override void Update()
     {
-        if (RotateJoystick == null || lookPivot == null) return;
-        // Motion on the area with no finger on it comes from the host's captured mouse, which
-        // looks as a finger held on the area would; a lifted finger leaves no motion behind.
-        bool fedByHost = !RotateJoystick.IsTouched && RotateJoystick.LookDelta != Vector2.Zero;
-        if (!isTouching && !fedByHost) return;
+        if (!isTouching || RotateJoystick == null || lookPivot == null) return;
         float h = RotateJoystick.GetAxis("Horizontal");
         float v = RotateJoystick.GetAxis("Vertical");
         float dt = Time.DeltaTime;

@@ -61,6 +61,8 @@ public static class PlayerHud
         knobImage.RaycastTarget = false;
         stick.Handle = handle;
         stick.Radius = 90f;
+        // WASD and the arrows push the stick as a thumb would.
+        area.AddComponent<StickKeyBinding>();
         return stick;
     }
 

@@ -111,7 +111,9 @@ public class StickTests
         ui.Host.PointerMove(new Vector2(610f, 290f));
         ui.Host.Step();
         Assert.Equal(new Vector2(10f, 10f), look.LookDelta);
-        Assert.Equal(1f, look.Horizontal, 4);
+        // The axes are rates: pixels per second of the frame, times the sensitivity.
+        Assert.Equal(10f * 60f * look.Sensitivity, look.Horizontal, 4);
+        Assert.Equal(10f * 60f * look.VerticalSensitivity, look.Vertical, 4);
         ui.Host.Step();
         Assert.Equal(Vector2.Zero, look.LookDelta);
 

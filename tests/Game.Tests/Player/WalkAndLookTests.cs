@@ -9,8 +9,8 @@ namespace Game.Tests.Player;
 
 public class WalkAndLookTests
 {
-    // One look-area frame of 12 pixels turns the view by 12 x 0.1 x 500 / 60 = 10 degrees.
-    private const float PixelsPerTenDegrees = 12f;
+    // A pixel of look motion turns the view 0.15 degrees either way, so 10 degrees is 66.7 pixels.
+    private const float PixelsPerTenDegrees = 10f / 0.15f;
 
     public static TheoryData<float, float, int, int, float, float> Walks => new()
     {
@@ -82,23 +82,84 @@ public class WalkAndLookTests
     }
 
     [Fact]
-    public void The_hosts_captured_mouse_looks_through_the_area_as_a_finger_would()
+    public void The_captured_mouse_touches_the_look_area_and_obeys_freezes_and_hidden_controls()
     {
         using var f = new PlayerFixture();
 
-        f.LookArea.FeedExternalDelta(PixelsPerTenDegrees, 0f);
+        f.Host.CaptureMouse();
+        f.Host.MouseLook(PixelsPerTenDegrees, 0f);
         f.Host.Step();
+        Assert.True(f.Look.isTouching);
         Assert.Equal(10f, f.Pivot.LocalEulerAngles.Y, 3);
 
         f.Player.StopMovementAndRotation();
-        f.LookArea.FeedExternalDelta(PixelsPerTenDegrees, 0f);
+        f.Host.MouseLook(PixelsPerTenDegrees, 0f);
         f.Host.Step();
         Assert.Equal(10f, f.Pivot.LocalEulerAngles.Y, 3);
         f.Player.myCNControl!.SetActive(false);
         f.Player.ResetMovementAndRotationSpeeds();
-        f.LookArea.FeedExternalDelta(PixelsPerTenDegrees, 0f);
+        f.Host.MouseLook(PixelsPerTenDegrees, 0f);
         f.Host.Step();
         Assert.Equal(10f, f.Pivot.LocalEulerAngles.Y, 3);
+
+        // Shown again under the still captured mouse, the area is touched again; letting go lifts it.
+        f.Player.myCNControl.SetActive(true);
+        f.Host.MouseLook(PixelsPerTenDegrees, 0f);
+        f.Host.Step();
+        Assert.Equal(20f, f.Pivot.LocalEulerAngles.Y, 3);
+        f.Host.ReleaseMouseCapture();
+        f.Host.MouseLook(PixelsPerTenDegrees, 0f);
+        f.Host.Step();
+        Assert.False(f.Look.isTouching);
+        Assert.Equal(20f, f.Pivot.LocalEulerAngles.Y, 3);
+    }
+
+    [Theory]
+    [InlineData(30)]
+    [InlineData(60)]
+    public void A_mouse_movement_turns_the_view_by_the_same_angle_at_any_frame_rate(int framesPerSecond)
+    {
+        using var f = new PlayerFixture(1f / framesPerSecond);
+        f.Host.CaptureMouse();
+        f.Host.Step();
+
+        // 100 pixels right and 60 up, spread over a quarter of a second of frames.
+        int frames = framesPerSecond / 4;
+        for (int i = 0; i < frames; i++)
+        {
+            f.Host.MouseLook(100f / frames, -60f / frames);
+            f.Host.Step();
+        }
+
+        Assert.Equal(15f, f.Pivot.LocalEulerAngles.Y, 2);
+        // Up is a negative pitch: 9 degrees up is 351.
+        Assert.Equal(351f, f.Pivot.LocalEulerAngles.X, 2);
+    }
+
+    [Fact]
+    public void WASD_in_the_headless_input_walks_the_player_and_leans_the_knob()
+    {
+        using var f = new PlayerFixture();
+        Vector3 start = f.Position;
+
+        f.Host.PressKey(Key.W);
+        f.Host.RunSeconds(1.0);
+        Assert.Equal(5f, f.Position.Z - start.Z, 1);
+        Assert.Equal(f.Stick.Radius, f.Stick.Handle!.AnchoredPosition.Y, 3);
+
+        f.Host.PressKey(Key.D);
+        f.Host.Step();
+        float lean = f.Stick.Radius / MathF.Sqrt(2f);
+        Assert.Equal(lean, f.Stick.Handle.AnchoredPosition.X, 3);
+        Assert.Equal(lean, f.Stick.Handle.AnchoredPosition.Y, 3);
+
+        f.Host.ReleaseKey(Key.W);
+        f.Host.ReleaseKey(Key.D);
+        f.Host.Step();
+        Vector3 stopped = f.Position;
+        f.Host.RunSeconds(0.5);
+        Assert.Equal(stopped, f.Position);
+        Assert.Equal(Vector2.Zero, f.Stick.Handle.AnchoredPosition);
     }
 
     [Theory]

@@ -39,7 +39,12 @@ internal static class InterfaceTemplates
         keys.Key = Key.Space;
         keys.AlternateKey = Key.Enter;
         keys.ClickOnRelease = true;
-        IconButton(root, "MenuButton", MiniGameSprites.Pause, new Vector2(1f, 1f), new Vector2(-60f, -60f), 84f, Orange);
+        MyButton pause = IconButton(root, "MenuButton", MiniGameSprites.Pause, new Vector2(1f, 1f), new Vector2(-60f, -60f), 84f, Orange);
+        // Escape taps the pause button, as Space holds the jump button.
+        KeyBinding pauseKey = pause.GameObject.AddComponent<KeyBinding>();
+        pauseKey.Key = Key.Escape;
+        pauseKey.AlternateKey = Key.None;
+        pauseKey.ClickOnRelease = true;
         InGameInterface screen = root.AddComponent<InGameInterface>();
         screen.gameplayButton = gameplay;
         screen.distanceText = Label(root, "DistanceText", new Vector2(0.5f, 1f), new Vector2(0f, -64f), new Vector2(300f, 80f), 56, Color.White, "0 m");
