@@ -42,6 +42,10 @@ public class Sprint : Component
 
     private static readonly WaitForSeconds s_tickWait = new(TickDelaySeconds);
 
+    // The walking speed in force when the running sprint began, given back on release.
+    private float _speedBeforeSprint;
+    private bool _sprintSetSpeed;
+
     protected override void Start()
     {
         if (controller != null) controller.isSprint = false;
@@ -70,10 +74,16 @@ public class Sprint : Component
         SetOwnSource(true);
         if (controller == null) return;
         controller.isSprint = true;
+        if (!_sprintSetSpeed) _speedBeforeSprint = controller.movementSpeed;
+        _sprintSetSpeed = true;
         controller.movementSpeed = SprintSpeed;
     }
 
-    /// <summary>Pointer-up handler of the button; ends the sprint whether one was running or not.</summary>
+    /// <summary>
+    /// Pointer-up handler of the button; ends the sprint whether one was running or not. The walk
+    /// goes back to the speed in force before the sprint (a fixed 3 would leave the player slower
+    /// for the rest of the level), unless something else set a speed meanwhile or froze the player.
+    /// </summary>
     public void onUp()
     {
         if (isSprintTutorial) return;
@@ -84,7 +94,8 @@ public class Sprint : Component
         bool held = PlayerHeld();
         controller.isSprint = false;
         // A frozen or caught player stays where the freeze left it.
-        if (!held) controller.movementSpeed = WalkSpeed;
+        if (!held && _sprintSetSpeed && controller.movementSpeed == SprintSpeed) controller.movementSpeed = _speedBeforeSprint;
+        _sprintSetSpeed = false;
     }
 
     /// <summary>A timed sprint for a scene binding: <see cref="runningSpeed"/> now, <see cref="walkingSpeed"/> after <see cref="waitTime"/> seconds.</summary>

@@ -41,4 +41,26 @@ public class HeadBobbingTests
         Assert.InRange(steps, 17, 19);
         Assert.True(nearRest >= 17, $"near rest in only {nearRest} frames");
     }
+
+    [Fact]
+    public void Pushing_against_a_wall_finishes_the_cycle_under_way_and_then_rests()
+    {
+        using var f = new PlayerFixture(build: scene => PlayerFixture.Wall(scene, "Wall", new Vector3(0f, 1.5f, 1.5f), new Vector3(4f, 3f, 1f)));
+        HeadBobbing bob = f.Player.GameObject.AddComponent<HeadBobbing>();
+        Transform camera = f.Look.Transform;
+        camera.GetComponent<Animator>()!.Controller = null;
+        f.Host.Step();
+
+        f.PushStick(new Vector2(0f, 1f));
+        f.Host.RunSeconds(2.0);
+        Assert.True(f.Position.Z < 1.01f, $"walked through the wall to {f.Position.Z}");
+        int steps = 0;
+        for (int frame = 0; frame < 120; frame++)
+        {
+            f.Host.Step();
+            Assert.Equal(0f, (camera.Position - f.Pivot.TransformPoint(bob.restPosition)).Y, 4);
+            if (bob.getIsStepping()) steps++;
+        }
+        Assert.Equal(0, steps);
+    }
 }

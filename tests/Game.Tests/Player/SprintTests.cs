@@ -13,7 +13,7 @@ public class SprintTests
     private const float Step = 0.02f;
 
     [Fact]
-    public void Held_sprint_runs_ahead_at_9_while_the_bar_drains_a_tick_per_step_landing_0_2_s_late_and_release_walks_at_3()
+    public void Held_sprint_runs_ahead_at_9_while_the_bar_drains_a_tick_per_step_landing_0_2_s_late_and_release_gives_back_the_walk()
     {
         using var f = new PlayerFixture(Step);
         Image bar = f.Sprint.eneryFiller!;
@@ -46,7 +46,7 @@ public class SprintTests
 
         f.ReleaseSprint();
         f.Host.Step();
-        Assert.Equal((false, 3f), (f.Walk.isSprint, f.Walk.movementSpeed));
+        Assert.Equal((false, 5f), (f.Walk.isSprint, f.Walk.movementSpeed));
         Assert.False(cameraAnimator.GetBool(Sprint.SprintParameter));
         // Since the bar ran empty every tick refills, held or not: 200 ticks of 0.005 (one more with rounding), 4 s.
         double full = RunUntil(f, () => bar.FillAmount == 1f);
@@ -54,7 +54,7 @@ public class SprintTests
     }
 
     [Fact]
-    public void With_an_empty_bar_a_press_changes_only_the_time_scale_and_the_release_still_sets_speed_3()
+    public void With_an_empty_bar_a_press_changes_only_the_time_scale_and_the_release_leaves_the_walk()
     {
         using var f = new PlayerFixture(Step);
         // Pressed before the first tick lands, so the bar is still empty.
@@ -67,7 +67,28 @@ public class SprintTests
 
         f.ReleaseSprint();
         f.Host.Step();
-        Assert.Equal(3f, f.Walk.movementSpeed);
+        Assert.Equal(5f, f.Walk.movementSpeed);
+    }
+
+    [Theory]
+    [InlineData(5f, false, 5f)]
+    [InlineData(2f, false, 2f)]
+    [InlineData(5f, true, 4f)]
+    public void Releasing_a_sprint_gives_back_the_speed_in_force_before_it_unless_another_set_one(float before, bool setDuring, float after)
+    {
+        using var f = new PlayerFixture(Step);
+        f.Walk.movementSpeed = before;
+
+        for (int sprint = 0; sprint < 2; sprint++)
+        {
+            f.PressSprint();
+            f.Host.Step();
+            Assert.Equal(9f, f.Walk.movementSpeed);
+            if (setDuring) f.Walk.movementSpeed = 4f;
+            f.ReleaseSprint();
+            f.Host.Step();
+            Assert.Equal(after, f.Walk.movementSpeed);
+        }
     }
 
     [Fact]
