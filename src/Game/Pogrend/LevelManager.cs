@@ -32,6 +32,8 @@ public sealed class LevelManager : SingleReference<LevelManager>
     public Transform obstacleMarker = null!;
     public Transform bottomLeft = null!, bottomRight = null!;
 
+    private Engine.Time.Routine? _shield;
+
     protected override void Start()
     {
         mainCamera = World.Find("Main Camera")!.GetComponent<ScreenView>()!;
@@ -114,7 +116,7 @@ public sealed class LevelManager : SingleReference<LevelManager>
         player.ShowBubble(true);
         // The player carries one collider, so the box and "the first collider" are the same.
         player.EnablePlayerCollider(false);
-        StartCoroutine(ShieldRoutine());
+        _shield = StartCoroutine(ShieldRoutine());
     }
 
     /// <summary>Ends the run, with the chicken's death; a second cause in the same run is ignored.</summary>
@@ -136,6 +138,8 @@ public sealed class LevelManager : SingleReference<LevelManager>
         // An end-of-run call still waiting (the game was paused within its second) belongs to the
         // run that ended, and would open the score popup over this one.
         CancelInvoke(nameof(OnRoundEnded));
+        // A shield of the run that ended, and its warning, belong to that run too.
+        StopShield();
         runEnded = false;
         attractRise = false;
         cameraFollow = false;
@@ -143,6 +147,8 @@ public sealed class LevelManager : SingleReference<LevelManager>
         player.ResetPlayer();
         playerObject.Transform.Position = playerStartPoint.Transform.Position;
         corn.ResetCornPosition();
+        // Corn left uncollected waits hidden for its next height, not falling through the warm-up.
+        corn.HideCorn();
         mainCamera.Transform.Position = new Vector3(0f, 3f, -10f);
         Tween.MoveTo(mainCamera.Transform, 0f, 0f, -100f, 0.4f, EnableCameraFollow);
         roller.ResetRollerPosition();
@@ -192,6 +198,14 @@ public sealed class LevelManager : SingleReference<LevelManager>
     }
 
     private void EndShield() => player.EnablePlayerCollider(true);
+
+    private void StopShield()
+    {
+        StopCoroutine(_shield);
+        _shield = null;
+        CancelInvoke(nameof(WarnShieldEnding));
+        player.ShowBubble(false);
+    }
 
     private void BuildLevel()
     {

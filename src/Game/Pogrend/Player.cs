@@ -67,6 +67,9 @@ public sealed class Player : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
+        // A chicken whose run has ended (crushed by the roller, falling past parked obstacles)
+        // touches nothing more: no second death cry, no corn.
+        if (LevelManager.Instance is { runEnded: true }) return;
         if (other.GameObject.Name.Contains("Corn", StringComparison.Ordinal))
         {
             LevelManager.Instance!.CornCollected();
