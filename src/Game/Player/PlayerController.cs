@@ -163,14 +163,21 @@ public class PlayerController : Component
         StopArrow();
     }
 
-    // A scene switch or a hidden rig must leave no handler on the static event that outlives it.
-    protected override void OnDisable()
+    // A rig switched off while the arrow shows keeps its subscription, so the next instruction
+    // change still hides the arrow and writes its end event; only the path routine pauses.
+    protected override void OnDisable() => StopArrow();
+
+    protected override void OnEnable()
+    {
+        if (_subscribed && _arrowRoutine == null) _arrowRoutine = StartCoroutine(UpdateDirectionArrow());
+    }
+
+    // A scene switch must leave no handler on the static event that outlives the rig.
+    protected override void OnDestroy()
     {
         Unsubscribe();
         StopArrow();
     }
-
-    protected override void OnDestroy() => Unsubscribe();
 
     private IEnumerator UpdateDirectionArrow()
     {

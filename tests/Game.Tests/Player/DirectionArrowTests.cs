@@ -134,6 +134,42 @@ public class DirectionArrowTests
         Assert.Empty(EndEvents(f));
     }
 
+    [Fact]
+    public void The_arrow_still_ends_on_an_instruction_change_after_the_rig_was_switched_off_and_on()
+    {
+        using var f = LCorridor(out Transform marker, out _);
+        ArrowLookAt arrow = f.Player.origin!.GetComponent<ArrowLookAt>()!;
+        f.Player.RedirectPlayerToHintPosition(marker);
+        f.Host.Step();
+
+        f.Player.GameObject.SetActive(false);
+        f.Host.Step();
+        f.Player.GameObject.SetActive(true);
+        // Back on, the arrow follows the path again: a moved target is aimed at within half a second.
+        marker.Position = new Vector3(0f, 0f, 6f);
+        f.Host.RunSeconds(0.6);
+        Assert.True(Flat(arrow.mTarget - marker.Position).Length() < 0.5f, $"aims at {arrow.mTarget}");
+
+        f.Hints.UpdateInstruction();
+
+        Assert.False(f.Player.origin!.ActiveSelf);
+        Assert.Single(EndEvents(f));
+    }
+
+    [Fact]
+    public void An_instruction_change_while_the_rig_is_off_still_ends_the_arrow()
+    {
+        using var f = LCorridor(out Transform marker, out _);
+        f.Player.RedirectPlayerToHintPosition(marker);
+        f.Host.Step();
+        f.Player.Enabled = false;
+
+        f.Hints.UpdateInstruction();
+
+        Assert.False(f.Player.origin!.ActiveSelf);
+        Assert.Single(EndEvents(f));
+    }
+
     private static List<string> EndEvents(PlayerFixture f) => f.Host.InfoLines().Where(l => l.Contains(":End:HintNum_")).ToList();
 
     private static Vector3 Flat(Vector3 v) => new(v.X, 0f, v.Z);
