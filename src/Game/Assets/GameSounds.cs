@@ -12,6 +12,7 @@ public static class GameSounds
     private static readonly Lazy<AudioClip> s_footstep = new(() => SoundEffects.Footstep());
     private static readonly Lazy<AudioClip> s_scream = new(SoundEffects.Scream);
     private static readonly Lazy<AudioClip> s_doorOpen = new(SoundEffects.DoorCreak);
+    private static readonly Lazy<AudioClip> s_doorBurst = new(SoundRecipes.DoorBurst);
     private static readonly Lazy<AudioClip> s_closeDoor = new(SoundEffects.DoorClose);
     private static readonly Lazy<AudioClip> s_hide = new(SoundRecipes.Hide);
     private static readonly Lazy<AudioClip> s_unhide = new(SoundRecipes.Unhide);
@@ -29,8 +30,10 @@ public static class GameSounds
     public static AudioClip Click => s_click.Value;
     public static AudioClip Footstep => s_footstep.Value;
     public static AudioClip Scream => s_scream.Value;
-    /// <summary>A door swinging open: the villain's doors and the player's own use the same creak.</summary>
+    /// <summary>A door the player swings open: a slow creak.</summary>
     public static AudioClip DoorOpen => s_doorOpen.Value;
+    /// <summary>A door flung open by a chasing character, or by a freshly unlocked lock: creak and bang.</summary>
+    public static AudioClip DoorBurst => s_doorBurst.Value;
     public static AudioClip CloseDoor => s_closeDoor.Value;
     public static AudioClip Hide => s_hide.Value;
     public static AudioClip Unhide => s_unhide.Value;

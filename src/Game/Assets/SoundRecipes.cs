@@ -75,6 +75,14 @@ public static class SoundRecipes
         .Normalize(0.8f)
         .Build("Pin yelp");
 
+    /// <summary>A door thrown open by someone in a hurry: a short creak cut off by the bang of the door on the wall.</summary>
+    public static AudioClip DoorBurst() => new SoundBuilder(0.6f)
+        .Sweep(0f, 0.22f, 240f, 420f, 0.3f, Envelope.Swell(0.04f, 0.1f), Waveform.Sawtooth, vibratoHz: 13f, vibratoDepth: 0.08f)
+        .Sweep(0.2f, 0.3f, 95f, 40f, 0.9f, Envelope.Pluck(0.28f))
+        .Noise(0.2f, 0.25f, 0.7f, Envelope.Pluck(0.18f), darkness: 0.7f, seed: 181)
+        .Normalize(0.85f)
+        .Build("Door burst");
+
     /// <summary>The main gate: a long iron groan and the clang as it stops.</summary>
     public static AudioClip MainGate() => new SoundBuilder(1.8f)
         .Sweep(0f, 1.3f, 90f, 140f, 0.45f, Envelope.Swell(0.2f, 0.3f), Waveform.Sawtooth, vibratoHz: 5f, vibratoDepth: 0.08f)

@@ -28,7 +28,8 @@ public static class SoundManagerObject
         manager.buttonClick = GameSounds.Click;
         manager.FOOTSTEP = GameSounds.Footstep;
         manager.SCREAM = GameSounds.Scream;
-        manager.DOOR_OPEN = GameSounds.DoorOpen;
+        // Each identifier its own clip, so a swap of two of them can be heard and tested.
+        manager.DOOR_OPEN = GameSounds.DoorBurst;
         manager.OPEN_DOOR = GameSounds.DoorOpen;
         manager.CLOSE_DOOR = GameSounds.CloseDoor;
         manager.HIDE = GameSounds.Hide;

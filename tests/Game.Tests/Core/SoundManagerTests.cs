@@ -21,7 +21,7 @@ public class SoundManagerTests
         host.Step();
 
         var voices = device.VoicesOf(manager.efxSource!).ToList();
-        Assert.Equal([GameSounds.DoorOpen, GameSounds.CloseDoor], voices.Select(v => v.Clip));
+        Assert.Equal([GameSounds.DoorBurst, GameSounds.CloseDoor], voices.Select(v => v.Clip));
         Assert.NotNull(voices[0].StoppedAt);
         Assert.Equal([GameSounds.CloseDoor], device.Sounding.Select(v => v.Clip));
     }
@@ -36,6 +36,23 @@ public class SoundManagerTests
         host.Step();
 
         Assert.Equal([GameSounds.Collect], device.Sounding.Select(v => v.Clip));
+    }
+
+    [Fact]
+    public void EveryIdentifierWithAnEffectPlaysAClipOfItsOwn()
+    {
+        using var host = StartWithManager(out SoundManager manager, out RecordingAudioDevice device);
+        var clips = new Dictionary<AudioClip, SoundType>();
+
+        foreach (SoundType type in Enum.GetValues<SoundType>())
+        {
+            if (type is SoundType.FOOTSTEP or SoundType.BREATH) continue;
+            manager.PlaySound(type);
+            host.Step();
+            AudioClip clip = device.VoicesOf(manager.efxSource!).Last().Clip;
+            Assert.True(clips.TryAdd(clip, type), $"{type} plays the clip of {(clips.TryGetValue(clip, out SoundType other) ? other : type)}");
+        }
+        Assert.Equal(16, clips.Count);
     }
 
     [Theory]
