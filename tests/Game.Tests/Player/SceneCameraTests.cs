@@ -36,6 +36,21 @@ public class SceneCameraTests
         Assert.True(Vector3.Distance(follow.targetPosition * 0.03f, follow.Transform.Position) < 1e-4f);
     }
 
+    // At 1/60 s frames a second holds 60 frames but 50 physics steps: easing per frame would overshoot.
+    [Theory]
+    [InlineData(0.02f)]
+    [InlineData(1f / 60f)]
+    public void The_follow_camera_eases_once_per_physics_step_at_any_frame_length(float frame)
+    {
+        using var host = new HeadlessHost(frame);
+        CameraMovement follow = Follow(host);
+
+        host.Step((int)MathF.Round(1f / frame));
+
+        Vector3 expected = follow.targetPosition * (1f - MathF.Pow(1f - 1.5f * 0.02f, 50));
+        Assert.True(Vector3.Distance(expected, follow.Transform.Position) < 1e-3f, $"at {follow.Transform.Position}, expected {expected}");
+    }
+
     [Fact]
     public void With_every_candidate_blocked_the_follow_camera_keeps_easing_toward_the_last_accepted_place()
     {

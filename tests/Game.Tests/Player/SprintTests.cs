@@ -12,10 +12,14 @@ public class SprintTests
     // One physics step per frame, so each frame lands one energy tick.
     private const float Step = 0.02f;
 
-    [Fact]
-    public void Held_sprint_runs_ahead_at_9_while_the_bar_drains_a_tick_per_step_landing_0_2_s_late_and_release_gives_back_the_walk()
+    // At 0.02 s frames every frame is one physics step; at 1/60 s some frames have none, which
+    // shows a tick started per frame instead of per physics step.
+    [Theory]
+    [InlineData(Step)]
+    [InlineData(1f / 60f)]
+    public void Held_sprint_runs_ahead_at_9_while_the_bar_drains_a_tick_per_step_landing_0_2_s_late_and_release_gives_back_the_walk(float frame)
     {
-        using var f = new PlayerFixture(Step);
+        using var f = new PlayerFixture(frame);
         Image bar = f.Sprint.eneryFiller!;
         Animator cameraAnimator = f.Sprint.cameraController!;
         f.PressSprint();
@@ -25,18 +29,18 @@ public class SprintTests
 
         // The first physics step ran at 0.02 s; its tick, the first to land, lands 0.2 s later.
         double firstChange = RunUntil(f, () => bar.FillAmount < 1f);
-        Assert.Equal(0.22, firstChange, 3);
+        Assert.Equal(FirstFrameFrom(0.22, frame), firstChange, 3);
         Assert.Equal(1f - Sprint.DrainPerTick, bar.FillAmount, 5);
 
         // No stick: the sprint still runs straight ahead of the view.
         Vector3 before = f.Position;
-        f.Host.Step(50);
+        f.Host.Step((int)MathF.Round(1f / frame));
         Assert.Equal(9f, (f.Position - before).Z, 1);
         Assert.Equal(0f, (f.Position - before).X, 3);
 
         // 143 drains of 0.007 empty a full bar: the run ends, the speed waits for the release.
         double empty = RunUntil(f, () => bar.FillAmount == 0f);
-        Assert.Equal(firstChange + 142 * Step, empty, 3);
+        Assert.Equal(FirstFrameFrom(0.22 + 142 * Step, frame), empty, 3);
         Assert.False(f.Walk.isSprint);
         Assert.Equal(9f, f.Walk.movementSpeed);
         Vector3 stopped = f.Position;
@@ -50,7 +54,7 @@ public class SprintTests
         Assert.False(cameraAnimator.GetBool(Sprint.SprintParameter));
         // Since the bar ran empty every tick refills, held or not: 200 ticks of 0.005 (one more with rounding), 4 s.
         double full = RunUntil(f, () => bar.FillAmount == 1f);
-        Assert.InRange(full - empty, 4.0 - 0.001, 4.0 + Step + 0.001);
+        Assert.InRange(full - empty, 4.0 - frame - 0.001, 4.0 + Step + frame + 0.001);
     }
 
     [Fact]
@@ -91,10 +95,12 @@ public class SprintTests
         }
     }
 
-    [Fact]
-    public void A_timed_sprint_runs_at_10_for_5_seconds_then_walks_at_3_and_starts_no_energy_tick()
+    [Theory]
+    [InlineData(Step)]
+    [InlineData(1f / 60f)]
+    public void A_timed_sprint_runs_at_10_for_5_seconds_then_walks_at_3_and_starts_no_energy_tick(float frame)
     {
-        using var f = new PlayerFixture(Step);
+        using var f = new PlayerFixture(frame);
         Image bar = f.Sprint.eneryFiller!;
         bar.FillAmount = 0.5f;
 
@@ -156,6 +162,9 @@ public class SprintTests
         Assert.Equal(1, highlight.Count);
         Assert.Equal((false, 5f), (f.Walk.isSprint, f.Walk.movementSpeed));
     }
+
+    // The time of the first frame at or after t, for frames of the given length.
+    private static double FirstFrameFrom(double t, float frame) => Math.Ceiling(t / frame - 1e-6) * frame;
 
     private static double RunUntil(PlayerFixture f, Func<bool> condition)
     {
