@@ -9,6 +9,9 @@ namespace Desktop.Input;
 /// </summary>
 internal interface IInputDevice
 {
+    /// <summary>Called once at the start of each poll, before anything else is read.</summary>
+    void BeginPoll();
+
     bool IsFocused { get; }
 
     bool IsKeyDown(KeyboardKey key);

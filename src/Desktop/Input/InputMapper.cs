@@ -40,6 +40,7 @@ internal sealed class InputMapper
     public void Poll(World world)
     {
         InputState input = world.Input;
+        _device.BeginPoll();
         bool focused = _device.IsFocused;
         if (_focused && !focused)
         {

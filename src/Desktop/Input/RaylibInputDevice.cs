@@ -6,12 +6,18 @@ namespace Desktop.Input;
 
 /// <summary>
 /// Raylib's keyboard and mouse. Raylib queues key presses, so a key pressed and let go between two
-/// polls is still seen. A mouse button keeps only its state at each poll, so Raylib itself cannot
-/// tell of a click whose press and release both fall between two polls; any press it does see, the
-/// mapper keeps, whatever the button does after.
+/// polls is still seen. A mouse button keeps only its state at each poll, so a click whose press
+/// and release both fall between two polls comes from the X server's raw events instead, where
+/// there are some (<see cref="X11RawButtons"/>); it counts only while Raylib saw the button up at
+/// both polls, so a click Raylib did see is never counted twice.
 /// </summary>
 internal sealed class RaylibInputDevice : IInputDevice
 {
+    // Opened after the window, for the life of the process; the connection closes with it.
+    private readonly X11RawButtons? _raw = X11RawButtons.TryOpen();
+
+    public void BeginPoll() => _raw?.Drain();
+
     public bool IsFocused => IsWindowFocused();
 
     public bool IsKeyDown(KeyboardKey key) => Raylib.IsKeyDown(key);
@@ -20,7 +26,9 @@ internal sealed class RaylibInputDevice : IInputDevice
 
     public bool IsMouseButtonDown(MouseButton button) => Raylib.IsMouseButtonDown(button);
 
-    public bool WasMouseButtonPressed(MouseButton button) => IsMouseButtonPressed(button);
+    public bool WasMouseButtonPressed(MouseButton button) =>
+        IsMouseButtonPressed(button)
+        || (_raw is not null && IsWindowFocused() && !Raylib.IsMouseButtonDown(button) && !IsMouseButtonReleased(button) && _raw.Tapped(button));
 
     public Vector2 MousePosition => GetMousePosition();
 

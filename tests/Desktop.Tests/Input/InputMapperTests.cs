@@ -103,6 +103,10 @@ public class InputMapperTests
         public HashSet<MouseButton> PressedButtons { get; } = new();
         public bool Captured { get; private set; }
 
+        public void BeginPoll()
+        {
+        }
+
         public bool IsFocused => true;
         public bool IsKeyDown(KeyboardKey key) => HeldKeys.Contains(key);
         public KeyboardKey NextKeyPressed() => PressedKeys.Count > 0 ? PressedKeys.Dequeue() : KeyboardKey.Null;

@@ -13,25 +13,27 @@ namespace Game.Tests.Scenes.House;
 public class HouseWindowTests
 {
     /// <summary>Every glazed window: those in the house's outside walls and the garage's.</summary>
-    public static TheoryData<string> Windows()
+    public static TheoryData<string, float> Windows()
     {
-        var names = new TheoryData<string>();
+        var names = new TheoryData<string, float>();
         Area f = HouseLayout.Footprint;
         foreach (Opening o in HouseFixture.AllOpenings())
         {
             if (o.Kind != OpeningKind.Window) continue;
             bool outside = o.Along == WallAxis.X ? o.Across == f.MinZ || o.Across == f.MaxZ : o.Across == f.MinX || o.Across == f.MaxX;
-            if (outside || o.Name == "GarageWindow") names.Add(o.Name);
+            if (!outside && o.Name != "GarageWindow") continue;
+            // A slow window's long frames too: a long step must not carry the player through the glass.
+            foreach (float frame in new[] { 1f / 60f, 1f / 20f, 1f / 8f, 1f / 3f }) names.Add(o.Name, frame);
         }
         return names;
     }
 
     [Theory]
     [MemberData(nameof(Windows))]
-    public void Walking_into_a_window_from_outside_stays_outside(string name)
+    public void Walking_into_a_window_from_outside_stays_outside(string name, float frame)
     {
         Opening window = HouseFixture.AllOpenings().First(o => o.Name == name);
-        using HeadlessHost host = TestGame.Start();
+        using HeadlessHost host = TestGame.Start(frame);
         Constants.episodeNumber = 1;
         PrefsManager.SetEpisodeLevel(1);
         host.Load(Constants.Scenes.gamePlay);
