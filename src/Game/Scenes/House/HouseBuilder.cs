@@ -54,6 +54,7 @@ public sealed partial class HouseBuilder
     {
         var builder = new HouseBuilder(scene);
         builder.BuildAll();
+        builder._house.Index(scene.World.Log);
         return builder._house;
     }
 

@@ -1,0 +1,38 @@
+using System.Reflection;
+using Engine.Objects;
+using Game.Scenes.House;
+
+namespace Game.Tests.Scenes.House;
+
+public class HouseReferenceTests : IClassFixture<HouseFixture>
+{
+    private readonly HouseFixture _house;
+
+    public HouseReferenceTests(HouseFixture house) => _house = house;
+
+    [Fact]
+    public void Every_typed_reference_is_the_built_object_of_its_name()
+    {
+        Game.Scenes.House.House built = _house.Built;
+
+        AssertNamed(built.Markers, HouseMarkers.Names, o => ((GameObject)o).Name);
+        AssertNamed(built.Props, HouseProps.Names, o => ((GameObject)o).Name);
+        AssertNamed(built.DoorSet, HouseDoors.Names, o => ((DoorParts)o).Name);
+        Assert.Equal(built.Doors.Count, HouseDoors.Names.Length);
+        Assert.Same(built.Door("MainDoor"), built.DoorSet.MainDoor);
+        Assert.DoesNotContain(_house.Host.Capture.Messages(Engine.Platform.LogLevel.Warning), m => m.Contains("built nothing named"));
+    }
+
+    // The properties come in the order of the names, one each.
+    private static void AssertNamed(object record, string[] names, Func<object, string> nameOf)
+    {
+        PropertyInfo[] properties = record.GetType().GetProperties(BindingFlags.Public | BindingFlags.Instance);
+        Assert.Equal(names.Length, properties.Length);
+        for (int i = 0; i < names.Length; i++)
+        {
+            object? value = properties[i].GetValue(record);
+            Assert.True(value is not null, $"{record.GetType().Name}.{properties[i].Name} is empty");
+            Assert.Equal(names[i], nameOf(value));
+        }
+    }
+}
