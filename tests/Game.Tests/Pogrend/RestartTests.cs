@@ -76,5 +76,12 @@ public sealed class RestartTests
 
         Assert.True(pause.GameObject.ActiveSelf);
         Assert.Equal(0f, game.World.Clock.TimeScale);
+
+        // Escape again is the back key on the pause: it closes, the run goes on, and it does not pause anew.
+        game.Host.TapKey(Key.Escape);
+        game.Host.RunUntil(() => !pause.GameObject.ActiveSelf, 2, "the pause closing");
+        game.Host.RunSeconds(1);
+        Assert.False(pause.GameObject.ActiveSelf);
+        Assert.Equal(1f, game.World.Clock.TimeScale);
     }
 }
