@@ -55,6 +55,7 @@ public sealed partial class HouseBuilder
         var builder = new HouseBuilder(scene);
         builder.BuildAll();
         builder._house.Index(scene.World.Log);
+        builder._house.Root.AddComponent<BuiltHouse>().House = builder._house;
         return builder._house;
     }
 

@@ -16,6 +16,14 @@ public static class LevelTemplate
 {
     /// <summary>A level in which the villain patrols <paramref name="route"/> in a loop; <paramref name="configure"/> adjusts the rest.</summary>
     public static Template Create(int level, StartPose playerStart, StartPose childStart, Vector3[] route, Action<LevelData>? configure = null) =>
+        Create(level, playerStart, childStart, route, configure is null ? null : (data, _) => configure(data));
+
+    /// <summary>
+    /// The same, with <paramref name="configure"/> given the built house of the scene the level is
+    /// instantiated in, so the level's content takes its doors, places and props from the house's
+    /// typed record; null (after a warning) where the scene has no house.
+    /// </summary>
+    public static Template Create(int level, StartPose playerStart, StartPose childStart, Vector3[] route, Action<LevelData, House.House?>? configure) =>
         new("Level" + level, root =>
         {
             LevelData data = root.AddComponent<LevelData>();
@@ -31,8 +39,15 @@ public static class LevelTemplate
                 point.Transform.Position = route[i];
                 data.ChildlevelWayPoints[i] = point.AddComponent<WayPoint>();
             }
-            configure?.Invoke(data);
+            if (configure is not null) configure(data, HouseOf(root, level));
         });
+
+    private static House.House? HouseOf(GameObject root, int level)
+    {
+        House.House? house = root.World.FindObjectOfType<House.BuiltHouse>()?.House;
+        if (house is null) root.World.Log.Warning($"Level {level}: the scene has no built house; its content finds no doors, places or props.");
+        return house;
+    }
 
     private static Transform Marker(GameObject root, string name, StartPose pose)
     {

@@ -1,6 +1,7 @@
 using System.Reflection;
 using Engine.Objects;
 using Game.Scenes.House;
+using Game.Scenes.Levels;
 
 namespace Game.Tests.Scenes.House;
 
@@ -21,6 +22,19 @@ public class HouseReferenceTests : IClassFixture<HouseFixture>
         Assert.Equal(built.Doors.Count, HouseDoors.Names.Length);
         Assert.Same(built.Door("MainDoor"), built.DoorSet.MainDoor);
         Assert.DoesNotContain(_house.Host.Capture.Messages(Engine.Platform.LogLevel.Warning), m => m.Contains("built nothing named"));
+    }
+
+    [Fact]
+    public void A_level_template_built_in_the_house_scene_receives_the_house_record()
+    {
+        Game.Scenes.House.House? received = null;
+        Template template = LevelTemplate.Create(99, HouseSpots.FrontGate, HouseSpots.Porch, [HouseSpots.HallWest], (_, house) => received = house);
+
+        GameObject level = _house.World.Instantiate(template);
+
+        Assert.Same(_house.Built, received);
+        Assert.NotNull(received!.Markers.DoorPoint);
+        _house.World.Destroy(level);
     }
 
     // The properties come in the order of the names, one each.
