@@ -22,12 +22,12 @@ public sealed class AssetsLoaderManager : SingleReference<AssetsLoaderManager>
     public List<GameObject> popups = new();
     public GameObject? currentInterface;
 
-    public Transform GetMainCanvasTransform() => mainCanvas ??= World.Find("MainCanvas")!.Transform;
+    public Transform? GetMainCanvasTransform() => mainCanvas ??= CanvasNamed("MainCanvas");
 
-    public Transform GetPopupCanvasTransform() => popupCanvas ??= World.Find("PopupCanvas")!.Transform;
+    public Transform? GetPopupCanvasTransform() => popupCanvas ??= CanvasNamed("PopupCanvas");
 
     /// <summary>The canvas that draws "MainCanvas" (its own, or the one it lies in).</summary>
-    public Canvas? GetMainCanvas() => GetMainCanvasTransform().GameObject.GetComponentInParent<Canvas>();
+    public Canvas? GetMainCanvas() => GetMainCanvasTransform()?.GameObject.GetComponentInParent<Canvas>();
 
     /// <summary>Creates every screen and popup, hidden, in declaration order; once at start-up.</summary>
     public void PrepareGameUI()
@@ -50,7 +50,11 @@ public sealed class AssetsLoaderManager : SingleReference<AssetsLoaderManager>
         GameObject popup = Named(popups, popupName.ToString());
         popup.SetActive(true);
         SetInteractable(popup, false);
-        GenericPopup generic = popup.GetComponent<GenericPopup>()!;
+        if (popup.GetComponent<GenericPopup>() is not { } generic)
+        {
+            World.Log.Warning($"The popup '{popup.Name}' has no popup component; it shows but does nothing.");
+            return;
+        }
         generic.Initialize();
         if (callingScreen != null) callingScreen.PopupIsActive(generic);
     }
@@ -59,7 +63,14 @@ public sealed class AssetsLoaderManager : SingleReference<AssetsLoaderManager>
 
     public static void TriggerPopupWasClosedEvent(string popupName) => onPopupWasClosed?.Invoke(popupName);
 
-    private GameObject Create(string name, Transform canvas)
+    private Transform? CanvasNamed(string name)
+    {
+        GameObject? canvas = World.Find(name);
+        if (canvas == null) World.Log.Warning($"The mini-game has no object named \"{name}\"; its screens are made at the top of the scene.");
+        return canvas?.Transform;
+    }
+
+    private GameObject Create(string name, Transform? canvas)
     {
         GameObject created = World.Instantiate(MiniGameContent.LoadTemplate("UI/" + name), canvas);
         created.Name = name;

@@ -37,7 +37,8 @@ public sealed class GameManager : SingleReference<GameManager>
         // The load answers before it returns, so the volumes can be read right after.
         GameStatus.LoadValues();
         AssetsLoader.PrepareGameUI();
-        SavedProperties saved = GameStatus.savedProperties!;
+        // A load that found nothing readable leaves the defaults.
+        SavedProperties saved = GameStatus.savedProperties ?? new SavedProperties();
         SoundLoader.InitializeSoundManager(GameObject, saved.fxVolume, saved.musicVolume);
         SoundLoader.AddMusic("Music", true, true);
         World.Services.Advertising.Initialize();

@@ -18,8 +18,13 @@ public abstract class GenericInterfaceController : Component
 
     protected override void Start()
     {
+        if (GetComponent<Animator>() is not { } animator)
+        {
+            World.Log.Warning($"{GetType().Name} on '{Name}' has no animator; it takes input without its opening animation.");
+            EnableButtons();
+            return;
+        }
         AnimatorEventsTrigger.AddStateExitListener(InAnimationDone);
-        Animator animator = GetComponent<Animator>()!;
         animator.Enabled = true;
         animator.SetTrigger("StartAnimation");
     }
@@ -61,7 +66,7 @@ public abstract class GenericInterfaceController : Component
     }
 
     /// <summary>Every press of any of the screen's buttons clicks.</summary>
-    public virtual void PerformClickActions(GameObject button) => GetSoundLoader().AddFxSound("Button", false);
+    public virtual void PerformClickActions(GameObject button) => GetSoundLoader()?.AddFxSound("Button", false);
 
     protected override void OnDestroy()
     {
@@ -88,11 +93,11 @@ public abstract class GenericInterfaceController : Component
         BackButtonPresssed();
     }
 
-    public SoundLoaderManager GetSoundLoader() => soundLoader ??= GameManager.Instance!.SoundLoader;
+    public SoundLoaderManager? GetSoundLoader() => soundLoader ??= GameManager.Instance?.SoundLoader;
 
-    public GameStatusManager GetGameStatus() => gameStatus ??= GameManager.Instance!.GameStatus;
+    public GameStatusManager? GetGameStatus() => gameStatus ??= GameManager.Instance?.GameStatus;
 
-    public AssetsLoaderManager GetAssetsLoader() => assetsLoader ??= GameManager.Instance!.AssetsLoader;
+    public AssetsLoaderManager? GetAssetsLoader() => assetsLoader ??= GameManager.Instance?.AssetsLoader;
 
     public CanvasGroup? GetCanvasGroup() => canvasGroup ??= GetComponent<CanvasGroup>();
 }

@@ -31,16 +31,21 @@ public abstract class GenericPopup : Component
         // Each opening reacts to the back key again; a flag left from the last one would make the
         // back key work only the first time the popup is open.
         backPressed = false;
-        background = World.Instantiate(MiniGameContent.LoadTemplate("Loading/PopupBg"), GetAssetsLoader().GetPopupCanvasTransform());
+        background = World.Instantiate(MiniGameContent.LoadTemplate("Loading/PopupBg"), GetAssetsLoader()?.GetPopupCanvasTransform());
         // Directly behind the popup.
         background.Transform.SetSiblingIndex(Transform.GetSiblingIndex());
         backgroundCanvasGroup = background.GetComponent<CanvasGroup>();
-        backgroundCanvasGroup!.Alpha = 0f;
+        if (backgroundCanvasGroup != null) backgroundCanvasGroup.Alpha = 0f;
         popupCanvasGroup = GetComponent<CanvasGroup>();
-        GetSoundLoader().AddFxSound("Woosh", false);
+        GetSoundLoader()?.AddFxSound("Woosh", false);
         Fade(0f, backgroundAlpha, 2f * backgroundAlpha);
+        if (GetComponent<Animator>() is not { } animator)
+        {
+            World.Log.Warning($"{GetType().Name} on '{Name}' has no animator; it opens without its animation.");
+            EnablePopup();
+            return;
+        }
         AnimatorEventsTrigger.AddStateExitListener(LoadingAnimationDone);
-        Animator animator = GetComponent<Animator>()!;
         animator.Enabled = true;
         animator.SetTrigger("StartAnimation");
     }
@@ -77,7 +82,7 @@ public abstract class GenericPopup : Component
         if (popupCanvasGroup is not null) popupCanvasGroup.Interactable = false;
     }
 
-    public virtual void PerformClickActionsPopup(GameObject button) => GetSoundLoader().AddFxSound("Button", false);
+    public virtual void PerformClickActionsPopup(GameObject button) => GetSoundLoader()?.AddFxSound("Button", false);
 
     /// <summary>Starts closing; <paramref name="notify"/> tells the screen that opened the popup once it is gone.</summary>
     public virtual void ClosePopup(bool notify, Action? callback)
@@ -86,8 +91,13 @@ public abstract class GenericPopup : Component
         DisablePopup();
         notifyOnClose = notify;
         Fade(backgroundAlpha, 0f, backgroundAlpha / 0.3f);
+        if (GetComponent<Animator>() is not { } animator)
+        {
+            DestroyPopup();
+            return;
+        }
         AnimatorEventsTrigger.AddStateExitListener(EndAnimationDone);
-        GetComponent<Animator>()!.SetTrigger("EndAnimation");
+        animator.SetTrigger("EndAnimation");
     }
 
     public void EndAnimationDone(AnimatorStateInfo stateInfo)
@@ -119,24 +129,28 @@ public abstract class GenericPopup : Component
 
     public virtual void BackButtonPresssed() => ClosePopup(true, null);
 
-    public AssetsLoaderManager GetAssetsLoader() => assetsLoader ??= GameManager.Instance!.AssetsLoader;
+    public AssetsLoaderManager? GetAssetsLoader() => assetsLoader ??= GameManager.Instance?.AssetsLoader;
 
-    public SoundLoaderManager GetSoundLoader() => soundLoader ??= GameManager.Instance!.SoundLoader;
+    public SoundLoaderManager? GetSoundLoader() => soundLoader ??= GameManager.Instance?.SoundLoader;
 
-    public GameStatusManager GetGameStatus() => gameStatus ??= GameManager.Instance!.GameStatus;
+    public GameStatusManager? GetGameStatus() => gameStatus ??= GameManager.Instance?.GameStatus;
+
+    /// <summary>A fresh run, for the popups' Restart buttons.</summary>
+    protected static void RestartRun() => LevelManager.Instance?.RestartLevel();
 
     // The fades run on the tween manager in unscaled time, so they also run while the game is paused.
     private void Fade(float from, float to, float speed)
     {
         StopFade();
-        TweenManager tween = GameManager.Instance!.Tween;
+        if (GameManager.Instance is not { } manager) return;
+        TweenManager tween = manager.Tween;
         _fade = tween.StartCoroutine(tween.ValueRoutine(from, to, speed, UpdateAlpha));
     }
 
     private void StopFade()
     {
         if (_fade is null) return;
-        GameManager.Instance!.Tween.StopCoroutine(_fade);
+        GameManager.Instance?.Tween.StopCoroutine(_fade);
         _fade = null;
     }
 }

@@ -63,7 +63,7 @@ public sealed class InGameInterface : GenericInterfaceController
         if (button.Name == "MenuButton")
         {
             Time.TimeScale = 0f;
-            GetAssetsLoader().LoadPopup(PopupType.PausePopup, this);
+            GetAssetsLoader()?.LoadPopup(PopupType.PausePopup, this);
         }
         else if (button.Name == "GameplayButton")
         {
@@ -71,7 +71,7 @@ public sealed class InGameInterface : GenericInterfaceController
             isCharging = true;
             // A press and its click in one frame would otherwise jump with the last jump's power.
             jumpPower = 0f;
-            LevelManager.Instance!.PlayFlyAnimation();
+            LevelManager.Instance?.PlayFlyAnimation();
         }
     }
 
@@ -106,7 +106,7 @@ public sealed class InGameInterface : GenericInterfaceController
         distanceText.Value = currentDistance.ToString(CultureInfo.InvariantCulture) + " m";
     }
 
-    public void LevelComplete() => GetAssetsLoader().LoadPopup(PopupType.LevelCompletePopup, this);
+    public void LevelComplete() => GetAssetsLoader()?.LoadPopup(PopupType.LevelCompletePopup, this);
 
     /// <summary>The run ended: a charge in progress is dropped and the button taken away until the restart.</summary>
     public void CancelCharge()
@@ -121,7 +121,7 @@ public sealed class InGameInterface : GenericInterfaceController
         jumpPower = MathF.Min(FullChargeSeconds, (float)Time.Time - pressStartTime);
         tapLength.RectTransform.SetScreenPosition(PointerPosition());
         tapLength.Value = Readout(1f + 5f * jumpPower);
-        LevelManager.Instance!.SetJumpPower(jumpPower);
+        LevelManager.Instance?.SetJumpPower(jumpPower);
     }
 
     private void OnButtonReleased(GameObject button)
@@ -134,7 +134,7 @@ public sealed class InGameInterface : GenericInterfaceController
         isCharging = false;
         tapLength.Value = "";
         gameplayButton.Interactable = false;
-        LevelManager.Instance!.JumpPlayer(jumpPower);
+        LevelManager.Instance?.JumpPlayer(jumpPower);
     }
 
     private Vector2 PointerPosition() => World.Input.TouchCount > 0 ? World.Input.GetTouch(0).Position : World.Input.MousePosition;

@@ -15,14 +15,14 @@ public sealed class LevelCompletePopup : GenericPopup
     {
         base.Initialize();
         int score = InGameInterface.currentDistance;
-        highScore = GetGameStatus().SubmitScore(score);
+        highScore = GetGameStatus()?.SubmitScore(score) ?? 0;
         // A new best, or a tie with the old one (a first run that ends at 0 included).
         if (highScore == score) Invoke(nameof(PlayHighScoreSound), 0.5f);
         scoreText.Value = "Score: " + score.ToString(CultureInfo.InvariantCulture);
         highScoreText.Value = "HighScore: " + highScore.ToString(CultureInfo.InvariantCulture);
     }
 
-    public void PlayHighScoreSound() => GetSoundLoader().AddFxSound("Highscore", false);
+    public void PlayHighScoreSound() => GetSoundLoader()?.AddFxSound("Highscore", false);
 
     public override void PerformClickActionsPopup(GameObject button)
     {
@@ -32,7 +32,7 @@ public sealed class LevelCompletePopup : GenericPopup
             case "RestartButton":
                 World.Services.RatePrompt.RecordCustomEvent();
                 World.Services.Advertising.RequestInterstitial();
-                ClosePopup(true, LevelManager.Instance!.RestartLevel);
+                ClosePopup(true, RestartRun);
                 break;
             case "LeaderboardButton":
                 World.Services.GameServices.ShowLeaderboards();

@@ -36,7 +36,13 @@ public sealed class LevelManager : SingleReference<LevelManager>
 
     protected override void Start()
     {
-        mainCamera = World.Find("Main Camera")!.GetComponent<ScreenView>()!;
+        if (World.Find("Main Camera")?.GetComponent<ScreenView>() is not { } camera)
+        {
+            World.Log.Warning("LevelManager: no \"Main Camera\" with a screen view; the level is not built.");
+            Enabled = false;
+            return;
+        }
+        mainCamera = camera;
         BuildLevel();
         CreatePlayer();
         CreateRoller();
@@ -101,11 +107,11 @@ public sealed class LevelManager : SingleReference<LevelManager>
         else
         {
             if (jumpsLeft == 0) StartRun();
-            gameInterface!.SetCounterText(jumpsLeft.ToString(CultureInfo.InvariantCulture));
+            gameInterface?.SetCounterText(jumpsLeft.ToString(CultureInfo.InvariantCulture));
         }
         // On every landing: the button is given back and the height reached is shown.
-        gameInterface!.EnableGameplayButton();
-        gameInterface.UpdateDistance((int)mainCamera.Transform.Position.Y);
+        gameInterface?.EnableGameplayButton();
+        gameInterface?.UpdateDistance((int)mainCamera.Transform.Position.Y);
     }
 
     /// <summary>The chicken touched the corn: five seconds in which it touches nothing.</summary>
@@ -150,17 +156,18 @@ public sealed class LevelManager : SingleReference<LevelManager>
         // Corn left uncollected waits hidden for its next height, not falling through the warm-up.
         corn.HideCorn();
         mainCamera.Transform.Position = new Vector3(0f, 3f, -10f);
-        Tween.MoveTo(mainCamera.Transform, 0f, 0f, -100f, 0.4f, EnableCameraFollow);
+        Tween?.MoveTo(mainCamera.Transform, 0f, 0f, -100f, 0.4f, EnableCameraFollow);
         roller.ResetRollerPosition();
         levelBuilder.ResetBG();
         levelObstacles.ResetObstacles();
-        gameInterface = GameManager.Instance!.AssetsLoader.GetCurrentInterface()!.GetComponent<InGameInterface>();
-        gameInterface!.ResetInterface();
+        gameInterface = GameManager.Instance?.AssetsLoader.GetCurrentInterface()?.GetComponent<InGameInterface>();
+        if (gameInterface == null) World.Log.Warning("LevelManager: the current screen has no in-game interface; the run shows no counter or height.");
+        else gameInterface.ResetInterface();
     }
 
     private void StopRun()
     {
-        Tween.StopAllTweens();
+        Tween?.StopAllTweens();
         player.isSliding = false;
         roller.isMoving = false;
         runActive = false;
@@ -171,11 +178,11 @@ public sealed class LevelManager : SingleReference<LevelManager>
         roller.isMoving = true;
         levelObstacles.AddObstacles();
         player.isSliding = true;
-        gameInterface!.ShowCounter(false);
+        gameInterface?.ShowCounter(false);
         runActive = true;
     }
 
-    private void OnRoundEnded() => gameInterface!.LevelComplete();
+    private void OnRoundEnded() => gameInterface?.LevelComplete();
 
     private void EnableCameraFollow() => cameraFollow = true;
 
@@ -221,7 +228,7 @@ public sealed class LevelManager : SingleReference<LevelManager>
         playerStartPoint.Transform.SetParent(bottomLeft, true);
         playerStartPoint.Transform.LocalPosition = new Vector3(1f, 1.56f, 0f);
         playerObject = World.Instantiate(MiniGameContent.LoadTemplate("Level/Player"));
-        player = playerObject.GetComponent<Player>()!;
+        player = playerObject.GetComponent<Player>() ?? throw new InvalidOperationException("The \"Level/Player\" template has no Player component.");
         playerObject.SetActive(false);
     }
 
@@ -234,7 +241,8 @@ public sealed class LevelManager : SingleReference<LevelManager>
         roller.ResetRollerPosition();
     }
 
-    private void CreateCorn() => corn = World.Instantiate(MiniGameContent.LoadTemplate("Level/Corn")).GetComponent<Corn>()!;
+    private void CreateCorn() =>
+        corn = World.Instantiate(MiniGameContent.LoadTemplate("Level/Corn")).GetComponent<Corn>() ?? throw new InvalidOperationException("The \"Level/Corn\" template has no Corn component.");
 
     private void CreateObstacles()
     {
@@ -243,7 +251,7 @@ public sealed class LevelManager : SingleReference<LevelManager>
         obstacleMarker = levelObstacles.GetYPozObstacle();
     }
 
-    private static TweenManager Tween => GameManager.Instance!.Tween;
+    private static TweenManager? Tween => GameManager.Instance?.Tween;
 
-    private static void Sound(string name) => GameManager.Instance!.SoundLoader.AddFxSound(name, false);
+    private static void Sound(string name) => GameManager.Instance?.SoundLoader.AddFxSound(name, false);
 }

@@ -11,7 +11,7 @@ public sealed class PausePopup : GenericPopup
     public override void PerformClickActionsPopup(GameObject button)
     {
         base.PerformClickActionsPopup(button);
-        if (button.Name == "RestartButton") ClosePopup(true, LevelManager.Instance!.RestartLevel);
+        if (button.Name == "RestartButton") ClosePopup(true, RestartRun);
         else if (button.Name == "CloseButton") ClosePopup(true, null);
     }
 }

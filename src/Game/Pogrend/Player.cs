@@ -25,7 +25,17 @@ public sealed class Player : Component
     public bool atRightWall;
     public GameObject? jumpFeathers, deathFeathers;
 
-    protected override void Awake() => bubble.SetActive(false);
+    private BoxCollider? _box;
+    private Rigidbody? _body;
+
+    protected override void Awake()
+    {
+        bubble.SetActive(false);
+        _box = GetComponent<BoxCollider>();
+        _body = GetComponent<Rigidbody>();
+        if (_box == null) World.Log.Warning($"Player on '{Name}' has no box collider; the chicken touches nothing.");
+        if (_body == null) World.Log.Warning($"Player on '{Name}' has no rigid body; the dead chicken does not fall.");
+    }
 
     protected override void Update()
     {
@@ -36,7 +46,7 @@ public sealed class Player : Component
     public void Jump(float power, Transform rightCorner, Transform leftCorner)
     {
         isSliding = false;
-        GameManager.Instance!.SoundLoader.AddFxSound("Jump", false);
+        GameManager.Instance?.SoundLoader.AddFxSound("Jump", false);
         atRightWall = !atRightWall;
         float y0 = Transform.Position.Y;
         float targetX;
@@ -52,7 +62,7 @@ public sealed class Player : Component
             SetTrigger("PushLeft");
             targetX = leftCorner.Position.X + 1f;
         }
-        GameManager.Instance.Tween.MoveTo(Transform, targetX, y0 + 1f + 5f * power, 0f, JumpTime, OnPlayerLanded);
+        GameManager.Instance?.Tween.MoveTo(Transform, targetX, y0 + 1f + 5f * power, 0f, JumpTime, OnPlayerLanded);
         ResetFace();
         ShowJumpFeathers(true);
     }
@@ -60,9 +70,9 @@ public sealed class Player : Component
     /// <summary>The end of the jump's move.</summary>
     public void OnPlayerLanded()
     {
-        GameManager.Instance!.SoundLoader.AddFxSound("Land", false);
+        GameManager.Instance?.SoundLoader.AddFxSound("Land", false);
         ShowJumpFeathers(false);
-        LevelManager.Instance!.OnPlayerLanded();
+        LevelManager.Instance?.OnPlayerLanded();
     }
 
     protected override void OnTriggerEnter(Collider other)
@@ -72,19 +82,19 @@ public sealed class Player : Component
         if (LevelManager.Instance is { runEnded: true }) return;
         if (other.GameObject.Name.Contains("Corn", StringComparison.Ordinal))
         {
-            LevelManager.Instance!.CornCollected();
+            LevelManager.Instance?.CornCollected();
             return;
         }
-        GameManager.Instance!.SoundLoader.AddFxSound("Death" + World.Random.Range(0, 2), false);
+        GameManager.Instance?.SoundLoader.AddFxSound("Death" + World.Random.Range(0, 2), false);
         EnablePlayerCollider(false);
-        LevelManager.Instance!.LevelComplete();
+        LevelManager.Instance?.LevelComplete();
     }
 
     /// <summary>Tips the chicken towards the shaft in 0.2 s, then lets it fall.</summary>
     public void KillPlayer()
     {
         ShowDeathFeathers(true);
-        GameManager.Instance!.Tween.RotateBy(forDeath.Transform, 0f, 0f, atRightWall ? 90f : -90f, 0.2f, ReleaseBody);
+        GameManager.Instance?.Tween.RotateBy(forDeath.Transform, 0f, 0f, atRightWall ? 90f : -90f, 0.2f, ReleaseBody);
     }
 
     public void ResetPlayer()
@@ -108,7 +118,10 @@ public sealed class Player : Component
 
     public void SetPlayerVisible(bool visible) => GameObject.SetActive(visible);
 
-    public void EnablePlayerCollider(bool enable) => GetComponent<BoxCollider>()!.Enabled = enable;
+    public void EnablePlayerCollider(bool enable)
+    {
+        if (_box != null) _box.Enabled = enable;
+    }
 
     public void ShowJumpFeathers(bool show) => ShowFeathers(GetJumpFeathers(), show);
 
@@ -126,7 +139,7 @@ public sealed class Player : Component
 
     public void FreezeBody()
     {
-        Rigidbody body = GetComponent<Rigidbody>()!;
+        if (_body is not { } body) return;
         // The fall of the last death must not carry into the next one.
         body.Velocity = Vector3.Zero;
         body.IsKinematic = true;
@@ -135,7 +148,7 @@ public sealed class Player : Component
 
     public void ReleaseBody()
     {
-        Rigidbody body = GetComponent<Rigidbody>()!;
+        if (_body is not { } body) return;
         body.IsKinematic = false;
         body.UseGravity = true;
     }

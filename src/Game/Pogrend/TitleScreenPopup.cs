@@ -19,11 +19,11 @@ public sealed class TitleScreenPopup : GenericPopup
     /// <summary>Shows, applies and saves the sound setting; every opening of the title saves.</summary>
     public void ApplySoundSettings()
     {
-        GameStatusManager status = GetGameStatus();
+        if (GetGameStatus() is not { } status) return;
         soundButton.Sprite = status.GetFxVolume() != 0f ? onTexture : offTexture;
         status.SetMusicVolume(status.GetFxVolume());
-        GetSoundLoader().SetFXVoulme(status.GetFxVolume());
-        GetSoundLoader().SetMusicVoulme(status.GetMusicVolume());
+        GetSoundLoader()?.SetFXVoulme(status.GetFxVolume());
+        GetSoundLoader()?.SetMusicVoulme(status.GetMusicVolume());
         status.SaveValues();
     }
 
@@ -37,7 +37,7 @@ public sealed class TitleScreenPopup : GenericPopup
         }
         else if (button.Name == "SoundButton")
         {
-            GameStatusManager status = GetGameStatus();
+            if (GetGameStatus() is not { } status) return;
             status.SetFxVolume(status.GetFxVolume() == 0f ? 1f : 0f);
             ApplySoundSettings();
         }
@@ -51,7 +51,7 @@ public sealed class TitleScreenPopup : GenericPopup
 
     public void StartGame()
     {
-        GetAssetsLoader().LoadInterface(InterfaceType.InGameInterface);
-        LevelManager.Instance!.RestartLevel();
+        GetAssetsLoader()?.LoadInterface(InterfaceType.InGameInterface);
+        LevelManager.Instance?.RestartLevel();
     }
 }

@@ -62,7 +62,7 @@ internal static class InterfaceTemplates
         TitleScreenPopup popup = root.AddComponent<TitleScreenPopup>();
         popup.playText = Caption(play.GameObject, "PlayText", "PlayID", s_centre, Vector2.Zero, new Vector2(260f, 80f), 48, Color.White);
         MyButton sound = IconButton(panel, "SoundButton", MiniGameSprites.SoundOn, new Vector2(1f, 0f), new Vector2(-56f, 46f), 72f, Blue);
-        popup.soundButton = sound.GameObject.Transform.Find("Icon")!.GameObject.GetComponent<Image>()!;
+        popup.soundButton = sound.GameObject.Transform.Find("Icon")?.GameObject.GetComponent<Image>() ?? throw new InvalidOperationException("The sound button was built without its icon image.");
         popup.onTexture = MiniGameSprites.Get(MiniGameSprites.SoundOn);
         popup.offTexture = MiniGameSprites.Get(MiniGameSprites.SoundOff);
     }
