@@ -53,6 +53,7 @@ internal static class DemoCanvas
         Paint(knob, SpriteFactory.Circle("Demo knob", 64), new Color(1f, 1f, 1f, 0.85f), Image.ImageType.Simple).RaycastTarget = false;
         Joystick joystick = stick.AddComponent<Joystick>();
         joystick.Handle = knob.GetComponent<RectTransform>();
+        stick.AddComponent<StickKeyBinding>();
 
         (Button hold, Text label) = PanelButton(root, "Sprint button", new Vector2(-24f, 100f), 56f, new Color(0.25f, 0.55f, 0.95f), panel, "Sprint (Shift)", 22);
         hold.GameObject.AddComponent<KeyBinding>();
