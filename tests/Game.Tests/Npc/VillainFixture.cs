@@ -14,13 +14,14 @@ using Game.Tests.Core;
 namespace Game.Tests.Npc;
 
 /// <summary>
-/// The villain's and the player's real rigs on a 40 m floor on the headless host (0.02 s frames),
+/// The villain's and the player's real rigs on a 40 m floor on the headless host (frames of 1/64 s,
+/// which add up exactly, so a delay lands on its frame),
 /// with a HUD, a hint manager, and helpers for patrol points and house walls. The player starts
 /// far out of the villain's sight; tests move both where they need them.
 /// </summary>
 internal sealed class VillainFixture : IDisposable
 {
-    public const float Dt = 0.02f;
+    public const float Dt = 1f / 64f;
     public static readonly Vector3 FarAway = new(18f, 0f, -18f);
 
     /// <param name="build">Adds to the scene before the first frame (walls, points).</param>
