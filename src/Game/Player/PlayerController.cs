@@ -28,6 +28,8 @@ public class PlayerController : Component
     public CameraFollowExample? myCameraFollowExample;
     /// <summary>Where other parts aim their rays at the player.</summary>
     public GameObject? pointForMyRaycast;
+    /// <summary>The villain (the object tagged "Enemy"), whom the suspicion check freezes and sends to investigate.</summary>
+    public GameObject? enemy;
     /// <summary>The on-screen controls (joystick, look area, sprint button).</summary>
     public GameObject? myCNControl;
     /// <summary>1 once the hide-tutorial trigger was entered; hiding reads and resets it.</summary>

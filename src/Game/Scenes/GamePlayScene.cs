@@ -1,11 +1,10 @@
 using System.Numerics;
-using Engine.Maths;
 using Engine.Objects;
-using Engine.Rendering;
 using Game.Core;
 using Game.Interaction;
 using Game.Interface;
 using Game.Npc;
+using Game.Scenes.Characters;
 using Game.Scenes.House;
 using Game.Scenes.Levels;
 
@@ -14,7 +13,7 @@ namespace Game.Scenes;
 /// <summary>
 /// The one scene every level is played in: the level spawner with its level templates and the
 /// objects it moves, switches or looks up by tag. The house, the player's rig, the villain's rig
-/// and the HUD grow from the placeholders here.
+/// and the HUD are built by their own builders.
 /// </summary>
 public static class GamePlayScene
 {
@@ -24,7 +23,7 @@ public static class GamePlayScene
         spawner.levelEp1 = EpisodeOne.Levels();
         spawner.Player = PlayerRig.Build(scene, out GameObject playerCam);
         spawner.playerCam = playerCam;
-        spawner.scaryChild = Villain(scene);
+        spawner.scaryChild = Villain(scene, spawner.Player);
         spawner.innerHouseElements = HouseBuilder.Build(scene).InnerHouseElements;
         spawner.inventory = scene.CreateObject("Inventory").AddComponent<Inventory>();
         Hud(scene);
@@ -33,15 +32,22 @@ public static class GamePlayScene
         SoundManagerObject.Build(scene);
     }
 
-    private static GameObject Villain(Scene scene)
+    // The villain, what the player's rig needs to see and be seen by him, and where a revive puts him.
+    private static GameObject Villain(Scene scene, GameObject player)
     {
-        GameObject villain = scene.CreateObject("ScaryChild");
-        villain.Tag = Constants.Tags.enemy;
-        villain.AddComponent<WayPointMovement>();
-        GameObject body = villain.CreateChild("Body");
-        body.Transform.LocalPosition = new Vector3(0f, 1f, 0f);
-        Shape(body, PrimitiveType.Capsule, new Color(0.45f, 0.08f, 0.1f));
-        return villain;
+        NeighbourController villain = VillainRig.Build(scene);
+        PlayerSenses.Attach(player, villain);
+        villain.childRevivePosition = RevivePosition(scene, "ChildRevivePosition", HouseLayout.Hall.Spot);
+        villain.childRevivePosition2 = RevivePosition(scene, "ChildRevivePosition2", HouseLayout.Corridor.Spot);
+        villain.playerCam = player.Transform.Find(PlayerRig.PivotName)?.GameObject;
+        return villain.GameObject;
+    }
+
+    private static GameObject RevivePosition(Scene scene, string name, Vector3 position)
+    {
+        GameObject spot = scene.CreateObject(name);
+        spot.Transform.Position = position;
+        return spot;
     }
 
     private static void Hud(Scene scene)
@@ -66,13 +72,5 @@ public static class GamePlayScene
         GameObject module = scene.CreateObject("HideModule");
         module.Tag = LevelSpawner.HideModuleTag;
         module.CreateChild("HidingPlace");
-    }
-
-    private static MeshRenderer Shape(GameObject target, PrimitiveType type, Color colour)
-    {
-        MeshRenderer renderer = target.AddComponent<MeshRenderer>();
-        renderer.SetPrimitive(type);
-        renderer.Material.Color = colour;
-        return renderer;
     }
 }

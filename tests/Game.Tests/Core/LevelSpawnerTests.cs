@@ -232,7 +232,7 @@ public class LevelSpawnerTests
 
     // A level of the real shape whose data a test adjusts.
     private static Template Fixture(Action<LevelData> configure) =>
-        LevelTemplate.Create(99, HouseSpots.Porch, HouseSpots.Kitchen, [HouseSpots.KitchenDoor, HouseSpots.HallEast], configure);
+        LevelTemplate.Create(99, HouseSpots.Porch, HouseSpots.Kitchen, [HouseSpots.KitchenDoor, HouseSpots.CorridorEast], configure);
 
     private static LevelSpawner Spawner(HeadlessHost host) => host.World.FindObjectOfType<LevelSpawner>()!;
 

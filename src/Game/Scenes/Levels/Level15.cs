@@ -1,9 +1,17 @@
 using Engine.Objects;
+using static Game.Scenes.Levels.HouseSpots;
+using static Game.Scenes.Levels.RouteBuilder;
 
 namespace Game.Scenes.Levels;
 
 /// <summary>Level 15: the toy cat by the trap door and the summoning charm.</summary>
 public static class Level15
 {
-    public static Template Create() => LevelTemplate.Create(15, HouseSpots.Porch, HouseSpots.Hall, [HouseSpots.HallWest, HouseSpots.KitchenDoor, HouseSpots.HallEast]);
+    public static Template Create() => LevelTemplate.Create(15, Porch, Kitchen,
+        [
+            P(KitchenMiddle, 4f, yaw: 180f),
+            P(PlayroomMiddle, 3f, yaw: 180f),
+            P(CorridorEast, 2f, yaw: 270f),
+            P(DiningMiddle, 4f, yaw: 270f),
+        ]);
 }
