@@ -25,4 +25,15 @@ public class WayPointMovement : Component
         enemyEncounterTime = encounterTimeSeconds;
         Constants.enemyEncounterTime = encounterTimeSeconds;
     }
+
+    /// <summary>Restarts the encounter timer with <paramref name="seconds"/>; the stand-in only keeps the value.</summary>
+    public void SetEnemyEncounterTime(int seconds)
+    {
+        enemyEncounterTime = seconds;
+        Constants.enemyEncounterTime = seconds;
+        encounterRestarts++;
+    }
+
+    /// <summary>How many times the encounter timer was restarted.</summary>
+    public int encounterRestarts;
 }
