@@ -24,9 +24,11 @@ public class PauseScreen : Component
     // What the pause changed, so that resuming gives back the level as it was.
     private readonly List<float> _backgroundVolumes = new();
     private bool _dangerWasOn;
+    private int _openedFrame = -1;
 
     protected override void OnEnable()
     {
+        _openedFrame = World.Input.Frame;
         cachedAudioSources = World.FindObjectsOfType<AudioSource>();
         Invoke(nameof(MuteAllSounds), soundsOffTime);
         BGsound = LevelSounds.Background(World);
@@ -40,6 +42,12 @@ public class PauseScreen : Component
         _dangerWasOn = LevelSounds.DisableDanger(World);
         Time.TimeScale = 0f;
         if (hudItem != null) hudItem.SetActive(false);
+    }
+
+    // The back key resumes, but not in the frame whose back key opened the screen.
+    protected override void Update()
+    {
+        if (World.Input.BackKeyDown && World.Input.Frame != _openedFrame) OnResumePressed();
     }
 
     // A mute still pending at the time the screen goes would fire in play and silence the level for good.

@@ -1,4 +1,6 @@
+using Engine.Navigation;
 using Engine.Objects;
+using Game.Core;
 
 namespace Game.Npc;
 
@@ -21,6 +23,23 @@ public class NeighbourController : Component
     /// <summary>Ends the chase; the patrol resumes.</summary>
     public void onPlayerEscapeTheRange() => escapeCount++;
 
-    /// <summary>Puts the chasing character at his revive position.</summary>
-    public void ResetChildPosition() => resetPositionCount++;
+    /// <summary>Where the villain goes after a revive: the second place from level 10 on.</summary>
+    public Transform? childRevivePosition;
+    public Transform? childRevivePosition2;
+
+    /// <summary>Puts the chasing character at his revive position for the level being played.</summary>
+    public void ResetChildPosition()
+    {
+        resetPositionCount++;
+        Transform? place = Constants.levelNumber > 9 ? childRevivePosition2 : childRevivePosition;
+        if (place == null) return;
+        NavMeshAgent? agent = GetComponent<NavMeshAgent>();
+        if (agent != null && agent.IsActiveAndEnabled) agent.Warp(place.Position);
+        else Transform.Position = place.Position;
+        if (agent != null)
+        {
+            agent.Enabled = true;
+            agent.StoppingDistance = 0f;
+        }
+    }
 }

@@ -4,7 +4,6 @@ using Engine.Objects;
 using Engine.Rendering;
 using Game.Core;
 using Game.Interaction;
-using Game.Interface;
 using Game.Npc;
 using Game.Scenes.House;
 using Game.Scenes.Levels;
@@ -27,8 +26,7 @@ public static class GamePlayScene
         spawner.scaryChild = Villain(scene);
         spawner.innerHouseElements = HouseBuilder.Build(scene).InnerHouseElements;
         spawner.inventory = scene.CreateObject("Inventory").AddComponent<Inventory>();
-        Hud(scene);
-        HintBar(scene);
+        HudBuilder.Build(scene, spawner.Player, spawner.scaryChild);
         HideModule(scene);
         SoundManagerObject.Build(scene);
     }
@@ -38,26 +36,11 @@ public static class GamePlayScene
         GameObject villain = scene.CreateObject("ScaryChild");
         villain.Tag = Constants.Tags.enemy;
         villain.AddComponent<WayPointMovement>();
+        villain.AddComponent<NeighbourController>();
         GameObject body = villain.CreateChild("Body");
         body.Transform.LocalPosition = new Vector3(0f, 1f, 0f);
         Shape(body, PrimitiveType.Capsule, new Color(0.45f, 0.08f, 0.1f));
         return villain;
-    }
-
-    private static void Hud(Scene scene)
-    {
-        GameObject root = scene.CreateObject("HUD");
-        root.Tag = Constants.Tags.hud;
-        HUD hud = root.AddComponent<HUD>();
-        hud.WitchIndicator = root.CreateChild("WitchIndicator");
-        hud.HideBtn = root.CreateChild("HideBtn");
-    }
-
-    private static void HintBar(Scene scene)
-    {
-        GameObject root = scene.CreateObject("HintManager");
-        root.Tag = Constants.Tags.hint;
-        root.AddComponent<HintManager>().instructionBar = root.CreateChild("InstructionBar");
     }
 
     // The first child is the hiding module the early levels switch off.

@@ -197,6 +197,7 @@ public class LevelSpawnerTests
         host.Named("PlayerControlsCanvas").SetActive(false);
         // So are the instruction bar's blink and the briefing's typing.
         host.World.Destroy(host.Named("HintManager"));
+        host.World.Destroy(host.Named("ObjectivePopup"));
 
         host.Step(30);
 
