@@ -24,38 +24,34 @@ public static partial class HudBuilder
         hints.c1 = HudStyle.Ink;
         hints.c2 = HudStyle.Gold;
 
-        Image bar = HudStyle.PanelImage(module, "InstructionBar", TopLeft, new Vector2(350f, -52f), new Vector2(660f, 80f));
+        Image bar = HudStyle.PanelImage(module, "InstructionBar", TopLeft, new Vector2(20f, -20f), new Vector2(660f, 80f));
         hints.instructionBar = bar.GameObject;
         hud.Hintbar = bar.GameObject;
         hints.offIcon = Dot(bar.GameObject, "OffIcon", HudStyle.Faint.WithAlpha(0.5f));
         hints.onIcon = Dot(bar.GameObject, "OnIcon", HudStyle.Gold);
         hints.offIcon.SetActive(false);
-        Text text = Widgets.Label(bar.GameObject, "InstructionText", "", 24, new Vector2(0f, 0.5f), new Vector2(340f, 0f), new Vector2(580f, 72f), TextAnchor.MiddleLeft);
+        Text text = Widgets.Label(bar.GameObject, "InstructionText", "", 24, new Vector2(0f, 0.5f), new Vector2(66f, 0f), new Vector2(580f, 72f), TextAnchor.MiddleLeft);
         text.Color = HudStyle.Ink;
         hints.InstructionText = text;
 
         var buttonSize = new Vector2(100f, 80f);
         // Behind the button, so only its rim shows around it.
-        Image ring = HudStyle.PanelImage(module, "HintHighlight", TopLeft, new Vector2(740f, -52f), buttonSize + new Vector2(14f, 14f), HudStyle.Gold);
+        Image ring = HudStyle.PanelImage(module, "HintHighlight", TopLeft, new Vector2(693f, -13f), buttonSize + new Vector2(14f, 14f), HudStyle.Gold);
         ring.RaycastTarget = false;
         hints.hintHighlightBtn = ring.GameObject;
-        Button hintButton = HudStyle.Button(module, "HintBtn", "Hint", Key.H, TopLeft, new Vector2(740f, -52f), buttonSize, HudStyle.Primary, hints.UpdateHint);
+        Button hintButton = HudStyle.Button(module, "HintBtn", "Hint", Key.H, TopLeft, new Vector2(700f, -20f), buttonSize, HudStyle.Primary, hints.UpdateHint);
         hints.hintBtn = hintButton.GameObject;
         // Over the button while no hint is available; its tap only tells which hint was used last.
         Button disabled = HudStyle.Button(hintButton.GameObject, "HintDisableBtn", "Hint", Key.None, Centre, Vector2.Zero, buttonSize, HudStyle.Secondary.WithAlpha(0.95f), hints.disableHintBtnPressed);
         disabled.GetComponentInChildren<Text>()!.Color = HudStyle.Faint.WithAlpha(0.6f);
         hints.hintDisableBtn = disabled.GameObject;
 
-        Image badge = HudStyle.PanelImage(hintButton.GameObject, "HintsQuantityBadge", TopRight, new Vector2(-4f, -4f), new Vector2(40f, 40f), HudStyle.Gold);
-        badge.Sprite = HudStyle.Circle(module);
-        badge.Type = Image.ImageType.Simple;
-        badge.RaycastTarget = false;
-        Text count = HudStyle.Body(badge.GameObject, "HintsQuantity", "0", Vector2.Zero, new Vector2(40f, 40f), 22);
-        count.Color = HudStyle.Panel.WithAlpha(1f);
+        Text count = Widgets.Label(hintButton.GameObject, "HintsQuantity", "0", 22, TopRight, new Vector2(-6f, -2f), new Vector2(36f, 28f), TextAnchor.UpperRight);
+        count.Color = HudStyle.Gold;
         count.Bold = true;
         hints.hintsQuantity = count;
 
-        Text tutorial = Callout(module, "TutorialHint", "", TopLeft, new Vector2(740f, -160f), new Vector2(420f, 90f));
+        Text tutorial = Callout(module, "TutorialHint", "", TopLeft, new Vector2(600f, -115f), new Vector2(420f, 90f));
         hints.TutorialHint = tutorial.Transform.Parent!.GameObject;
         hints.hintTutorialText = tutorial;
         hints.TutorialHint.SetActive(false);
@@ -88,7 +84,7 @@ public static partial class HudBuilder
         HudStyle.Button(panel.GameObject, "WatchBtn", "Watch", Key.W, Centre, new Vector2(125f, -100f), size, HudStyle.Primary, source.WatchAdForHint);
 
         // Opens the popup; beside the hint button, in the hint module.
-        HudStyle.Button(hud.HintMod!, "FreeHintBtn", "+", Key.G, TopLeft, new Vector2(840f, -52f), new Vector2(70f, 80f), HudStyle.Secondary, source.ShowFreeHintPopup);
+        HudStyle.Button(hud.HintMod!, "FreeHintBtn", "+", Key.G, TopLeft, new Vector2(820f, -20f), new Vector2(70f, 80f), HudStyle.Secondary, source.ShowFreeHintPopup);
     }
 
     private static void Tutorials(GameObject root, HUD hud)
@@ -97,17 +93,17 @@ public static partial class HudBuilder
         group.AddComponent<RectTransform>().StretchToParent();
         var size = new Vector2(460f, 170f);
         hud.forwardJoystickTutorial = TutorialCallout(group, "ForwardJoystickTutorial", "Push the stick up (or hold W) to walk forward.",
-            new Vector2(0f, 0f), new Vector2(420f, 220f), size, hud.HideForwardTutorialScreen);
+            new Vector2(0f, 0f), new Vector2(330f, 90f), size, hud.HideForwardTutorialScreen);
         GameObject? ghost = null;
         ghost = TutorialCallout(group, "GhostIndicatorTutorial", "This meter fills as the Mordrake comes closer. Keep it low!",
-            TopRight, new Vector2(-380f, -240f), size, () => ghost!.SetActive(false));
+            TopRight, new Vector2(-20f, -210f), size, () => ghost!.SetActive(false));
         hud.ghostIndicatorTutorial = ghost;
         hud.inventoryUseTutorial = Callout(group, "InventoryUseTutorial", "Tap the tool in your tray to use it here.",
             new Vector2(0.5f, 0f), new Vector2(0f, 260f), new Vector2(520f, 90f)).Transform.Parent!.GameObject;
         hud.hideTutorial = Callout(group, "HideTutorial", "He is coming! Press Hide [Q] to hide here.",
-            BottomRight, new Vector2(-330f, 360f), new Vector2(460f, 90f)).Transform.Parent!.GameObject;
+            BottomRight, new Vector2(-260f, 360f), new Vector2(460f, 90f)).Transform.Parent!.GameObject;
         hud.unHideTutorial = Callout(group, "UnHideTutorial", "Press Hide [Q] again to come out when he is gone.",
-            BottomRight, new Vector2(-330f, 360f), new Vector2(460f, 90f)).Transform.Parent!.GameObject;
+            BottomRight, new Vector2(-260f, 360f), new Vector2(460f, 90f)).Transform.Parent!.GameObject;
         foreach (GameObject? panel in new[] { hud.forwardJoystickTutorial, hud.ghostIndicatorTutorial, hud.inventoryUseTutorial, hud.hideTutorial, hud.unHideTutorial })
             panel!.SetActive(false);
     }
@@ -116,7 +112,7 @@ public static partial class HudBuilder
     {
         Text label = Callout(parent, name, text, anchor, position, size);
         GameObject panel = label.Transform.Parent!.GameObject;
-        HudStyle.Button(panel, "GotIt", "Got it", Key.Enter, new Vector2(0.5f, 0f), new Vector2(0f, 44f), new Vector2(180f, 64f), HudStyle.Primary, gotIt);
+        HudStyle.Button(panel, "GotIt", "Got it", Key.Enter, new Vector2(0.5f, 0f), new Vector2(0f, 14f), new Vector2(180f, 64f), HudStyle.Primary, gotIt);
         return panel;
     }
 }

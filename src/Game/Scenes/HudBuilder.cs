@@ -73,27 +73,27 @@ public static partial class HudBuilder
     {
         GameObject items = HudStyle.Group(root, "HUDItems", true);
         hud.HUDITems = items;
-        hud.pauseBtn = HudStyle.Button(items, "PauseBtn", "Pause", Key.None, TopRight, new Vector2(-70f, -52f), new Vector2(110f, 80f), HudStyle.Secondary, hud.OnPausePressed).GameObject;
+        hud.pauseBtn = HudStyle.Button(items, "PauseBtn", "Pause", Key.None, TopRight, new Vector2(-20f, -20f), new Vector2(110f, 80f), HudStyle.Secondary, hud.OnPausePressed).GameObject;
         // The back key pauses through the HUD itself; the button only shows it.
         HudStyle.KeyHint(hud.pauseBtn, "Esc", new Vector2(110f, 80f));
 
         GameObject container = items.CreateChild("ObjectiveBtnContainer");
         container.AddComponent<RectTransform>().StretchToParent();
-        hud.ShowObjectivebtn = HudStyle.Button(container, "ShowObjectivebtn", "Goal", Key.O, TopRight, new Vector2(-192f, -52f), new Vector2(110f, 80f), HudStyle.Secondary,
+        hud.ShowObjectivebtn = HudStyle.Button(container, "ShowObjectivebtn", "Goal", Key.O, TopRight, new Vector2(-140f, -20f), new Vector2(110f, 80f), HudStyle.Secondary,
             () => hud.World.FindObjectOfType<ShowLevelObjective>()?.ShowObjective()).GameObject;
 
         var contextSize = new Vector2(200f, 84f);
-        hud.doorOpenButton = HudStyle.Button(items, "DoorOpenButton", "Open door", Key.E, BottomRight, new Vector2(-290f, 90f), contextSize, HudStyle.Primary, hud.DoorOpenPressed).GameObject;
-        hud.doorCloseButton = HudStyle.Button(items, "DoorCloseButton", "Close door", Key.E, BottomRight, new Vector2(-290f, 90f), contextSize, HudStyle.Primary, hud.DoorOpenPressed).GameObject;
-        hud.keyUnlockBtn = HudStyle.Button(items, "KeyUnlockBtn", "Use key", Key.F, BottomRight, new Vector2(-290f, 190f), contextSize, HudStyle.Primary, hud.UnlockDoorThroughKey).GameObject;
-        hud.HideBtn = HudStyle.Button(items, "HideBtn", "Hide", Key.Q, BottomRight, new Vector2(-90f, 250f), new Vector2(150f, 84f), HudStyle.Secondary,
+        hud.doorOpenButton = HudStyle.Button(items, "DoorOpenButton", "Open door", Key.E, BottomRight, new Vector2(-260f, 90f), contextSize, HudStyle.Primary, hud.DoorOpenPressed).GameObject;
+        hud.doorCloseButton = HudStyle.Button(items, "DoorCloseButton", "Close door", Key.E, BottomRight, new Vector2(-260f, 90f), contextSize, HudStyle.Primary, hud.DoorOpenPressed).GameObject;
+        hud.keyUnlockBtn = HudStyle.Button(items, "KeyUnlockBtn", "Use key", Key.F, BottomRight, new Vector2(-260f, 190f), contextSize, HudStyle.Primary, hud.UnlockDoorThroughKey).GameObject;
+        hud.HideBtn = HudStyle.Button(items, "HideBtn", "Hide", Key.Q, BottomRight, new Vector2(-90f, 260f), new Vector2(150f, 84f), HudStyle.Secondary,
             () => hud.World.FindObjectOfType<GameManagerScript>()?.HidePlayer()).GameObject;
         hud.doorOpenButton.SetActive(false);
         hud.doorCloseButton.SetActive(false);
         hud.keyUnlockBtn.SetActive(false);
 
         TestHud pins = hud.GameObject.AddComponent<TestHud>();
-        pins.interactionBtn = HudStyle.Button(items, "InteractionBtn", "Pin it", Key.P, BottomRight, new Vector2(-290f, 290f), contextSize, HudStyle.Primary, () => { }).GameObject;
+        pins.interactionBtn = HudStyle.Button(items, "InteractionBtn", "Pin it", Key.P, BottomRight, new Vector2(-260f, 290f), contextSize, HudStyle.Primary, () => { }).GameObject;
         Image fill = HudStyle.PanelImage(pins.interactionBtn, "Fill", new Vector2(0.5f, 0f), new Vector2(0f, 6f), new Vector2(180f, 6f), HudStyle.Gold);
         fill.Type = Image.ImageType.Filled;
         fill.FillAmount = 1f;
@@ -108,7 +108,7 @@ public static partial class HudBuilder
     private static void DangerIndicator(GameObject items, HUD hud)
     {
         GameObject indicator = items.CreateChild("WitchIndicator");
-        indicator.AddComponent<RectTransform>().Place(TopRight, new Vector2(-131f, -150f), new Vector2(232f, 80f));
+        indicator.AddComponent<RectTransform>().Place(TopRight, new Vector2(-20f, -115f), new Vector2(232f, 80f));
         WitchIndicatorManager manager = indicator.AddComponent<WitchIndicatorManager>();
         Image alert = HudStyle.PanelImage(indicator, "Alert", Centre, Vector2.Zero, new Vector2(232f, 80f), HudStyle.Hit);
         alert.RaycastTarget = false;
@@ -139,7 +139,7 @@ public static partial class HudBuilder
     private static Text Callout(GameObject parent, string name, string text, Vector2 anchor, Vector2 position, Vector2 size)
     {
         Image panel = HudStyle.PanelImage(parent, name, anchor, position, size);
-        Text label = HudStyle.Body(panel.GameObject, "Text", text, new Vector2(0f, size.Y > 120f ? 24f : 0f), new Vector2(size.X - 30f, size.Y - 20f), 24);
+        Text label = HudStyle.Body(panel.GameObject, "Text", text, new Vector2(0f, size.Y > 120f ? 35f : 0f), new Vector2(size.X - 30f, size.Y - 20f), 24);
         return label;
     }
 }

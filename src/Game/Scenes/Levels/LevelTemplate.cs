@@ -31,6 +31,7 @@ public static class LevelTemplate
                 point.Transform.Position = route[i];
                 data.ChildlevelWayPoints[i] = point.AddComponent<WayPoint>();
             }
+            LevelGuidance.Apply(level, root, data);
             configure?.Invoke(data);
         });
 
