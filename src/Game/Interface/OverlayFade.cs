@@ -29,11 +29,12 @@ public static class OverlayFade
             overlay.GameObject.SetActive(true);
             overlay.Color = overlay.Color.WithAlpha(alpha);
         }
+        yield return s_wait;
         while (alpha <= 1f)
         {
-            yield return s_wait;
             alpha += Step;
             if (overlay != null) overlay.Color = overlay.Color.WithAlpha(alpha);
+            yield return s_wait;
         }
         if (head != null) head.SetActive(true);
     }
