@@ -45,8 +45,18 @@ public class HintSource : Component
         ShowToast(NoAdText);
     }
 
-    /// <summary>The popup's watch button: asks for a rewarded advert, whose reward is the free hint.</summary>
-    public void WatchAdForHint() => World.Services.Advertising.RequestRewarded(FreeHintOnAdClosed);
+    /// <summary>
+    /// The popup's watch button: asks for a rewarded advert. Its reward closes the popup, so the
+    /// game runs again and the toast that announces the hint can hide, then grants the hint;
+    /// when no advert can be shown the popup says so.
+    /// </summary>
+    public void WatchAdForHint() => World.Services.Advertising.RequestRewarded(OnHintAdRewarded, onFailed: ShowVideoAdForHint);
+
+    private void OnHintAdRewarded()
+    {
+        HidePanel();
+        FreeHintOnAdClosed();
+    }
 
     /// <summary>The rewarded advert was watched: one hint granted, and the next tap says it was the free one.</summary>
     public void FreeHintOnAdClosed()
