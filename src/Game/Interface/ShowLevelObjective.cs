@@ -37,7 +37,8 @@ public class ShowLevelObjective : Component
     public PlayerController? playerController;
     public int blinkCount;
 
-    private static readonly WaitForSeconds s_typeWait = new(TypeSeconds);
+    private double _nextStepAt;
+    private WaitUntil? _typeWait;
 
     protected override void OnEnable() => Invoke(nameof(ShowTapToPlay), TapToPlayDelay);
 
@@ -110,17 +111,25 @@ public class ShowLevelObjective : Component
         }
     }
 
-    /// <summary>Character k of the briefing appears at 0.08 × (k + 1) seconds.</summary>
+    /// <summary>
+    /// Character k of the briefing appears at 0.08 × (k + 1) seconds of game time after the
+    /// typing starts. Each step waits for its own moment rather than for 0.08 second after the
+    /// previous one, so frames that do not divide 0.08 do not add up to a late briefing.
+    /// </summary>
     private IEnumerator TypeObjective()
     {
         // Taken before the first wait, so closing the popup at once still leaves the whole briefing to reopen.
         objectiveText = Briefing(LevelSpawner.currentLevel);
         if (ObjText != null) ObjText.Value = "";
-        yield return s_typeWait;
+        double start = Time.FrameTime;
+        _nextStepAt = start + TypeSeconds;
+        _typeWait ??= new WaitUntil(() => Time.FrameTime + Engine.Time.Clock.Tolerance >= _nextStepAt);
+        yield return _typeWait;
         for (int k = 0; k < objectiveText.Length; k++)
         {
             if (ObjText != null) ObjText.Value = objectiveText.Substring(0, k + 1);
-            yield return s_typeWait;
+            _nextStepAt = start + TypeSeconds * (k + 2);
+            yield return _typeWait;
         }
         Invoke(nameof(CloseObjective), CloseDelay);
     }
