@@ -1,5 +1,6 @@
 using Engine.Doubles;
 using Engine.Hosting;
+using Engine.Input;
 using Engine.Interface;
 using Engine.Objects;
 using Game.Core;
@@ -57,6 +58,9 @@ internal sealed class HudFixture : IDisposable
     }
 
     public void Click(GameObject button) => button.GetComponent<Button>()!.OnClick.Invoke();
+
+    /// <summary>A finger on the middle of <paramref name="button"/> through the event system, as a player taps it.</summary>
+    public void Tap(GameObject button) => Host.Tap(button.GetComponent<RectTransform>()!.ScreenRect.Center);
 
     public GameObject Child(GameObject root, string path) => root.Transform.Find(path)?.GameObject ?? throw new InvalidOperationException($"No '{path}' under '{root.Name}'.");
 
