@@ -32,10 +32,10 @@ public static partial class HudBuilder
         objective.tapAnyWheretoPlayBtn = tap.GameObject;
         tap.GameObject.SetActive(false);
 
-        Image panel = HudStyle.PanelImage(popup, "Panel", Centre, new Vector2(0f, 30f), new Vector2(900f, 330f));
+        Image panel = HudStyle.PanelImage(popup, "Panel", Centre, new Vector2(0f, 40f), new Vector2(900f, 290f));
         panel.RaycastTarget = false;
-        HudStyle.Title(panel.GameObject, "Objective", new Vector2(0f, 120f), 44);
-        Text text = Widgets.Label(panel.GameObject, "ObjText", "", 30, Centre, new Vector2(0f, -25f), new Vector2(840f, 220f), TextAnchor.UpperLeft);
+        HudStyle.Title(panel.GameObject, "Objective", new Vector2(0f, 100f), 44);
+        Text text = Widgets.Label(panel.GameObject, "ObjText", "", 30, Centre, new Vector2(0f, -30f), new Vector2(840f, 180f), TextAnchor.UpperLeft);
         text.Color = HudStyle.Ink;
         objective.ObjText = text;
     }
@@ -128,9 +128,9 @@ public static partial class HudBuilder
         GameObject screen = HudStyle.HiddenScreen(root, "PauseScreen");
         hud.PauseScreen = screen;
         HudStyle.FullScreen(screen, "Shade", HudStyle.Shade);
-        Image panel = HudStyle.PanelImage(screen, "Panel", Centre, Vector2.Zero, new Vector2(820f, 380f));
-        HudStyle.Title(panel.GameObject, "Paused", new Vector2(0f, 120f));
-        HudStyle.Body(panel.GameObject, "Level", "The house holds its breath.", new Vector2(0f, 50f), new Vector2(700f, 50f)).Color = HudStyle.Faint;
+        Image panel = HudStyle.PanelImage(screen, "Panel", Centre, Vector2.Zero, new Vector2(820f, 340f));
+        HudStyle.Title(panel.GameObject, "Paused", new Vector2(0f, 110f));
+        HudStyle.Body(panel.GameObject, "Level", "The house holds its breath.", new Vector2(0f, 45f), new Vector2(700f, 50f)).Color = HudStyle.Faint;
         GameObject waitBg = Loading(screen, "WaitBG");
         PauseScreen pause = screen.AddComponent<PauseScreen>();
         pause.hintModule = hud.HintMod;
@@ -138,7 +138,7 @@ public static partial class HudBuilder
         pause.joystick = hud.joyStick;
         pause.waitBG = waitBg;
         GameObject row = Row(panel.GameObject, "Btns");
-        row.GetComponent<RectTransform>()!.Place(Centre, new Vector2(0f, -80f), new Vector2(780f, 100f));
+        row.GetComponent<RectTransform>()!.Place(Centre, new Vector2(0f, -70f), new Vector2(780f, 100f));
         HudStyle.Button(row, "HomeBtn", "Home", Key.M, Centre, new Vector2(-250f, 0f), ScreenButton, HudStyle.Secondary, pause.OnHomePressed);
         HudStyle.Button(row, "RetryBtn", "Retry", Key.R, Centre, Vector2.Zero, ScreenButton, HudStyle.Secondary, pause.OnRetryPressed);
         // The back key resumes through the screen itself, so the press that paused cannot also resume.
