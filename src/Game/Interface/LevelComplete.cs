@@ -32,19 +32,13 @@ public class LevelComplete : Component
 
     protected override void OnEnable()
     {
-        // A result screen reached while a tutorial or popup held the clock would never fade in
-        // nor run its buttons' delayed steps.
-        Time.TimeScale = 1f;
-        _sources = LevelSounds.LevelSources(World);
+        _sources = LevelSounds.SilenceForResult(World, out BGsound);
         Invoke(nameof(MuteSounds), soundsOffTime);
         if (Constants.levelNumber == LastLevel)
         {
             if (BtnsWithnext != null) BtnsWithnext.SetActive(false);
             if (BtnsWithoutNext != null) BtnsWithoutNext.SetActive(true);
         }
-        BGsound = LevelSounds.Background(World);
-        LevelSounds.DisableDanger(World);
-        LevelSounds.SetActive(BGsound, false);
         SilenceTagged(Constants.Tags.enemy);
         SilenceTagged(Constants.Tags.player);
         Unlock();

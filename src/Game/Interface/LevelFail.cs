@@ -23,12 +23,8 @@ public class LevelFail : Component
 
     protected override void OnEnable()
     {
-        Time.TimeScale = 1f;
-        _sources = LevelSounds.LevelSources(World);
+        _sources = LevelSounds.SilenceForResult(World, out BGsound);
         Invoke(nameof(MuteSounds), soundsOffTime);
-        BGsound = LevelSounds.Background(World);
-        LevelSounds.SetActive(BGsound, false);
-        LevelSounds.DisableDanger(World);
         if (Head != null) Head.SetActive(false);
         FadeInOverlay();
     }

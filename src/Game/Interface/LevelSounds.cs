@@ -38,6 +38,22 @@ public static class LevelSounds
         return sources;
     }
 
+    /// <summary>
+    /// What both result screens do to the level as they open: the clock set going (a screen
+    /// reached while a tutorial or popup held it would never fade in nor run its buttons'
+    /// delayed steps), the background objects hidden and the danger sound off. Returns the
+    /// level's sources for the screen's later mute step.
+    /// </summary>
+    public static List<AudioSource> SilenceForResult(Engine.Runtime.World world, out List<GameObject> background)
+    {
+        world.Clock.TimeScale = 1f;
+        List<AudioSource> sources = LevelSources(world);
+        background = Background(world);
+        SetActive(background, false);
+        DisableDanger(world);
+        return sources;
+    }
+
     public static void SetActive(List<GameObject> objects, bool active)
     {
         foreach (GameObject o in objects)

@@ -72,6 +72,7 @@ public static partial class HudBuilder
         GameObject buttons = p.CreateChild("Revivebtn");
         buttons.AddComponent<RectTransform>().Place(Centre, new Vector2(0f, -145f), new Vector2(600f, 100f));
         hud.Revivebtn = buttons;
+        hud.relifeWithoutTime = counter.Transform.Parent!.Find("RelifeLabel")!.GameObject;
         HudStyle.Button(buttons, "GiveUpBtn", "Give up", Key.N, Centre, new Vector2(-140f, 0f), ScreenButton, HudStyle.Secondary, hud.CancelRelife);
         hud.WatchVideoBtn = HudStyle.Button(buttons, "WatchVideoBtn", "Revive", Key.R, Centre, new Vector2(140f, 0f), ScreenButton, HudStyle.Primary, hud.ShowRewardedAdForRelife).GameObject;
         hud.SimpleRelifeBtn = HudStyle.Button(buttons, "SimpleRelifeBtn", "Revive", Key.R, Centre, new Vector2(140f, 0f), ScreenButton, HudStyle.Primary, hud.ShowRewardedAdForRelife).GameObject;

@@ -18,21 +18,29 @@ public class HighlighterTests
         return host;
     }
 
+    private static HeadlessHost Highlighter(out StartHighlighter highlighter, out GameObject target)
+    {
+        StartHighlighter? made = null;
+        GameObject? glow = null;
+        HeadlessHost host = Host(scene =>
+        {
+            made = scene.CreateObject("Highlighter").AddComponent<StartHighlighter>();
+            glow = scene.CreateObject("Glow");
+            glow.SetActive(false);
+            made.Highlighter = glow;
+        });
+        highlighter = made!;
+        target = glow!;
+        return host;
+    }
+
     [Fact]
     public void The_highlight_blinks_every_0_3_second_and_a_stop_leaves_it_hidden()
     {
-        StartHighlighter? highlighter = null;
-        GameObject? target = null;
-        using HeadlessHost host = Host(scene =>
-        {
-            highlighter = scene.CreateObject("Highlighter").AddComponent<StartHighlighter>();
-            target = scene.CreateObject("Glow");
-            target.SetActive(false);
-            highlighter.Highlighter = target;
-        });
+        using HeadlessHost host = Highlighter(out StartHighlighter highlighter, out GameObject target);
 
-        highlighter!.StartHighlight();
-        Assert.False(target!.ActiveSelf);
+        highlighter.StartHighlight();
+        Assert.False(target.ActiveSelf);
         var states = new List<bool>();
         for (int i = 0; i < 4; i++)
         {
@@ -56,22 +64,14 @@ public class HighlighterTests
     [Fact]
     public void A_stop_and_start_within_one_step_keeps_a_single_blink()
     {
-        StartHighlighter? highlighter = null;
-        GameObject? target = null;
-        using HeadlessHost host = Host(scene =>
-        {
-            highlighter = scene.CreateObject("Highlighter").AddComponent<StartHighlighter>();
-            target = scene.CreateObject("Glow");
-            target.SetActive(false);
-            highlighter.Highlighter = target;
-        });
-        highlighter!.StartHighlight();
+        using HeadlessHost host = Highlighter(out StartHighlighter highlighter, out GameObject target);
+        highlighter.StartHighlight();
         host.RunSeconds(0.1);
         highlighter.StopHighlight();
         highlighter.StartHighlight();
 
         var changes = 0;
-        bool last = target!.ActiveSelf;
+        bool last = target.ActiveSelf;
         for (int i = 0; i < 60; i++)
         {
             host.Step();
