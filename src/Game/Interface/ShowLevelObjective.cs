@@ -81,8 +81,9 @@ public class ShowLevelObjective : Component
         CancelInvoke();
         StopAllCoroutines();
         if (ObjText != null) ObjText.Value = objectiveText;
-        ResetPlayerSpeedRotation();
         ObjPopUp.SetActive(false);
+        if (LevelIsOver()) return;
+        ResetPlayerSpeedRotation();
         ShowHudItems();
         RestartEncounterTimer();
         SetActive(level, true);
@@ -92,6 +93,11 @@ public class ShowLevelObjective : Component
     /// <summary>Delayed call two seconds after the typing ends.</summary>
     public void CloseObjective()
     {
+        if (LevelIsOver())
+        {
+            SetActive(ObjPopUp, false);
+            return;
+        }
         SetActive(level, true);
         ShowHudItems();
         ResetPlayerSpeedRotation();
@@ -149,6 +155,10 @@ public class ShowLevelObjective : Component
     /// <summary>The briefing of a level, or the empty string for a level outside the table.</summary>
     public static string Briefing(int level) =>
         level >= 1 && level <= LevelDescriptions.descriptions.Length ? LevelDescriptions.descriptions[level - 1] : "";
+
+    // A catch or a win while the briefing was up took the controls; closing it must not hand
+    // them back under the revive offer or the result screen.
+    private bool LevelIsOver() => mhud != null && mhud.Outcome != HudOutcome.Playing;
 
     private void SaveAndStopPlayer()
     {

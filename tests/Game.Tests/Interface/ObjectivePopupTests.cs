@@ -115,4 +115,17 @@ public class ObjectivePopupTests
         Assert.All(states, Assert.True);
         Assert.Equal(speed, f.Player.myController3D.movementSpeed);
     }
+
+    [Fact]
+    public void A_catch_while_the_briefing_is_up_keeps_the_controls_away_when_it_closes()
+    {
+        using var f = new HudFixture(3, closeBriefing: false);
+        f.Host.RunSeconds(1);
+        f.Hud.LevelFailed(3f);
+
+        f.Host.RunUntil(() => !f.Objective.ObjPopUp!.ActiveSelf, 10);
+
+        Assert.Equal(0f, f.Player.myController3D!.movementSpeed);
+        Assert.False(f.Hud.HUDITems!.ActiveSelf || f.Hud.ShowObjectivebtn!.ActiveSelf);
+    }
 }
