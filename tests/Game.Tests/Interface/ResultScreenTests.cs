@@ -115,4 +115,19 @@ public class ResultScreenTests
         f.Host.RunSeconds(1.1);
         Assert.True(f.Child(f.Hud.LevelWinScreen!, "Head").ActiveSelf);
     }
+
+    [Fact]
+    public void A_second_after_a_result_screen_opens_the_level_is_muted_but_the_interface_click_is_not()
+    {
+        using var f = new HudFixture(5);
+        AudioSource level = f.Host.Scene.CreateObject("Clock").AddComponent<AudioSource>();
+        AudioSource click = f.Host.World.FindObjectOfType<SoundManager>()!.efxSource!;
+        f.Hud.CancelRelife();
+
+        f.Host.RunSeconds(0.9);
+        Assert.False(level.Mute);
+        f.Host.RunSeconds(0.2);
+        Assert.True(level.Mute);
+        Assert.False(click.Mute);
+    }
 }
