@@ -12,6 +12,7 @@ namespace Game.Scenes;
 public static partial class HudBuilder
 {
     public const string HintManagerName = "HintManager";
+    public const string PassMachineName = "PassMachine";
 
     private static HintManager HintModule(Scene scene, GameObject root, HUD hud)
     {
@@ -23,6 +24,8 @@ public static partial class HudBuilder
         HintManager hints = holder.AddComponent<HintManager>();
         hints.c1 = HudStyle.Ink;
         hints.c2 = HudStyle.Gold;
+        // Level 2's hint turns the camera to the code machine by the front door.
+        hints.PassMachine = scene.World.Find(PassMachineName)?.Transform;
 
         Image bar = HudStyle.PanelImage(module, "InstructionBar", TopLeft, new Vector2(20f, -20f), new Vector2(660f, 80f));
         hints.instructionBar = bar.GameObject;

@@ -233,6 +233,25 @@ public class HintManagerTests
         Assert.Equal(saved, f.Host.World.Prefs.GetInt("Level3HintTutorial", 0));
     }
 
+    [Fact]
+    public void In_level_2_the_hint_that_closes_the_lesson_turns_the_camera_to_the_code_machine()
+    {
+        using var f = new HudFixture(2);
+        HintManager hints = f.Hints;
+        Assert.NotNull(hints.PassMachine);
+        hints.ShowHintTutorial("Tap the hint button.");
+        Transform cam = f.Host.World.FindWithTag(Constants.Tags.playerCam)!.Transform;
+        Transform main = f.Host.World.FindWithTag(Tags.MainCamera)!.Transform;
+
+        hints.UpdateHint();
+        f.Host.RunSeconds(0.6);
+
+        Vector3 toMachine = Vector3.Normalize(hints.PassMachine!.Position - main.Position);
+        Assert.True(Vector3.Dot(Vector3.Normalize(Vector3.Transform(Vector3.UnitZ, cam.Rotation)), toMachine) > 0.95f);
+        Assert.False(hints.TutorialHint!.ActiveSelf);
+        Assert.Contains("Level2:HintTutorial:End", f.Events());
+    }
+
     private sealed class FixedCalendar(DateTimeOffset now) : TimeProvider
     {
         public override DateTimeOffset GetUtcNow() => now;
