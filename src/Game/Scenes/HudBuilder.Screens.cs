@@ -156,7 +156,7 @@ public static partial class HudBuilder
         HudStyle.Title(panel.GameObject, "Enjoying the pranks?", new Vector2(0f, 90f), 40);
         HudStyle.Body(panel.GameObject, "Ask", "Rate the game and tell us what you think.", new Vector2(0f, 20f), new Vector2(560f, 60f));
         HudStyle.Button(panel.GameObject, "LaterBtn", "Not now", Key.N, Centre, new Vector2(-125f, -90f), ScreenButton, HudStyle.Secondary, hud.HideRateUsPanel);
-        HudStyle.Button(panel.GameObject, "RateBtn", "Rate", Key.Enter, Centre, new Vector2(125f, -90f), ScreenButton, HudStyle.Primary, hud.RateUsButtonPressed);
+        HudStyle.Button(panel.GameObject, "RateBtn", "Rate", Key.Y, Centre, new Vector2(125f, -90f), ScreenButton, HudStyle.Primary, hud.RateUsButtonPressed);
     }
 
     private static void Waiting(GameObject root, HUD hud)

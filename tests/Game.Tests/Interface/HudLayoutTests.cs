@@ -42,4 +42,16 @@ public class HudLayoutTests
             Assert.True(rect.XMin >= -0.5f && rect.YMin >= -0.5f && rect.XMax <= 1280.5f && rect.YMax <= 720.5f, $"'{button.Name}' lies at {rect}.");
         }
     }
+
+    [Fact]
+    public void No_two_buttons_shown_together_share_a_key()
+    {
+        using var f = new HudFixture(6);
+        f.Hud.ShowLevelWin();
+        f.Host.RunSeconds(1.1);
+        Assert.True(f.Hud.rateUsPanel!.ActiveSelf);
+
+        var keys = f.Host.World.FindObjectsOfType<KeyBinding>().Select(b => b.Key).ToList();
+        Assert.Equal(keys.Count, keys.Distinct().Count());
+    }
 }
