@@ -61,7 +61,8 @@ public partial class HintManager : Component
     /// <summary>Level 2's password machine, which the camera turns to.</summary>
     public Transform? PassMachine;
 
-    private static readonly WaitForSeconds s_blinkWait = new(BlinkStepSeconds);
+    private WaitUntil? _blinkWait;
+    private double _blinkNextAt;
     private Button? _hintButton;
     private Routine? _blink;
 
@@ -157,15 +158,20 @@ public partial class HintManager : Component
         _blink = StartCoroutine(BlinkInstructionBar());
     }
 
+    // Step k lands at 0.09 × k seconds of game time after the start, whatever the frame length,
+    // rather than 0.09 second after the frame that ran the step before.
     private IEnumerator BlinkInstructionBar()
     {
+        double start = Time.FrameTime;
+        _blinkWait ??= new WaitUntil(() => Time.FrameTime + Engine.Time.Clock.Tolerance >= _blinkNextAt);
         for (int step = 0; step < BlinkSteps; step++)
         {
             bool even = step % 2 == 0;
             SetActive(offIcon, even);
             SetActive(onIcon, !even);
             if (InstructionText != null) InstructionText.Color = even ? c1 : c2;
-            yield return s_blinkWait;
+            _blinkNextAt = start + BlinkStepSeconds * (step + 1);
+            yield return _blinkWait;
         }
         EndBlink();
     }

@@ -37,27 +37,27 @@ public class HintManagerTests
     {
         using var f = new HudFixture(5);
         HintManager hints = f.Hints;
-        f.Host.DeltaSeconds = 0.01f;
         double start = f.Now;
         hints.UpdateInstruction();
         var changes = new List<(double At, bool Off, bool On, Engine.Maths.Color Colour)>();
         void Sample() => changes.Add((f.Now - start, hints.offIcon!.ActiveSelf, hints.onIcon!.ActiveSelf, hints.InstructionText!.Color));
         Sample();
-        for (int i = 0; i < 90; i++)
+        for (int i = 0; i < 60; i++)
         {
             f.Host.Step();
             if (changes[^1].Colour != hints.InstructionText!.Color || changes[^1].Off != hints.offIcon!.ActiveSelf) Sample();
         }
 
         Assert.Equal(9, changes.Count);
+        // At 60 frames a second a step lands on the first frame at or after its moment.
         for (int step = 0; step < 8; step++)
         {
-            Assert.Equal(0.09 * step, changes[step].At, 2);
+            Assert.InRange(changes[step].At - 0.09 * step, -1e-6, 1.0 / 60 + 1e-6);
             Assert.Equal(step % 2 == 0, changes[step].Off);
             Assert.Equal(step % 2 == 1, changes[step].On);
             Assert.Equal(step % 2 == 0 ? hints.c1 : hints.c2, changes[step].Colour);
         }
-        Assert.Equal(0.72, changes[8].At, 2);
+        Assert.InRange(changes[8].At - 0.72, -1e-6, 1.0 / 60 + 1e-6);
         Assert.Equal((false, true), (changes[8].Off, changes[8].On));
         Assert.Equal(hints.c1, changes[8].Colour);
     }
