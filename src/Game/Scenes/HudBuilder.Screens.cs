@@ -83,10 +83,8 @@ public static partial class HudBuilder
 
     private static void WinScreen(GameObject root, HUD hud)
     {
-        GameObject screen = HudStyle.HiddenScreen(root, "LevelWinScreen");
+        (GameObject screen, Image overlay, GameObject head) = ResultScreen(root, "LevelWinScreen", "Level Complete!", "The prank worked. On to the next one!");
         hud.LevelWinScreen = screen;
-        Image overlay = Overlay(screen);
-        GameObject head = Head(screen, "Level Complete!", "The prank worked. On to the next one!");
         GameObject withNext = Row(head, "BtnsWithnext");
         GameObject withoutNext = Row(head, "BtnsWithoutNext");
         GameObject waitHome = Loading(screen, "WaitHome");
@@ -109,10 +107,8 @@ public static partial class HudBuilder
 
     private static void FailScreen(GameObject root, HUD hud)
     {
-        GameObject screen = HudStyle.HiddenScreen(root, "LevelFailScreen");
+        (GameObject screen, Image overlay, GameObject head) = ResultScreen(root, "LevelFailScreen", "Level Failed", "The Mordrake caught you. Try another way in.");
         hud.LevelFailScreen = screen;
-        Image overlay = Overlay(screen);
-        GameObject head = Head(screen, "Level Failed", "The Mordrake caught you. Try another way in.");
         GameObject row = Row(head, "Btns");
         GameObject waitHome = Loading(screen, "WaitHome");
         LevelFail fail = screen.AddComponent<LevelFail>();
@@ -183,19 +179,16 @@ public static partial class HudBuilder
         HudStyle.Button(panel.GameObject, "ContinueBtn", "Continue", Key.Enter, Centre, new Vector2(0f, -120f), ScreenButton, HudStyle.Primary, retain.ContinueBtnPressed);
     }
 
-    private static Image Overlay(GameObject screen)
+    // A result screen: hidden, with the overlay its fade-in brings up and the content shown after it.
+    private static (GameObject Screen, Image Overlay, GameObject Head) ResultScreen(GameObject root, string name, string title, string line)
     {
+        GameObject screen = HudStyle.HiddenScreen(root, name);
         Image overlay = HudStyle.FullScreen(screen, "Overlay", HudStyle.Panel.WithAlpha(0f));
         overlay.GameObject.SetActive(false);
-        return overlay;
-    }
-
-    private static GameObject Head(GameObject screen, string title, string line)
-    {
         GameObject head = HudStyle.Group(screen, "Head", false);
         HudStyle.Title(head, title, new Vector2(0f, 110f), 64);
         HudStyle.Body(head, "Line", line, new Vector2(0f, 30f), new Vector2(900f, 60f)).Color = HudStyle.Faint;
-        return head;
+        return (screen, overlay, head);
     }
 
     private static GameObject Row(GameObject parent, string name)
