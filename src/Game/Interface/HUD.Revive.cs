@@ -24,8 +24,8 @@ public partial class HUD
     /// <summary>Delayed call of the failure: opens the offer and starts its countdown.</summary>
     public void ShowNeedChanceScreen()
     {
-        // A revive or a win in between settled the attempt; an offer now would freeze a player in play.
-        if (_outcome != HudOutcome.FailPending)
+        // A win, an offer already up or a lost level settled the attempt; a second offer would stack on it.
+        if (_outcome is HudOutcome.Won or HudOutcome.OfferOpen or HudOutcome.Lost)
         {
             World.Log.Info("HUD: the revive offer is no longer due; it is not shown.");
             return;
