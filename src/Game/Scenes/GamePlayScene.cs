@@ -2,7 +2,6 @@ using System.Numerics;
 using Engine.Objects;
 using Game.Core;
 using Game.Interaction;
-using Game.Interface;
 using Game.Npc;
 using Game.Scenes.Characters;
 using Game.Scenes.House;
@@ -26,8 +25,7 @@ public static class GamePlayScene
         spawner.scaryChild = Villain(scene, spawner.Player);
         spawner.innerHouseElements = HouseBuilder.Build(scene).InnerHouseElements;
         spawner.inventory = scene.CreateObject("Inventory").AddComponent<Inventory>();
-        Hud(scene);
-        HintBar(scene);
+        HudBuilder.Build(scene, spawner.Player, spawner.scaryChild);
         HideModule(scene);
         SoundManagerObject.Build(scene);
     }
@@ -48,22 +46,6 @@ public static class GamePlayScene
         GameObject spot = scene.CreateObject(name);
         spot.Transform.Position = position;
         return spot;
-    }
-
-    private static void Hud(Scene scene)
-    {
-        GameObject root = scene.CreateObject("HUD");
-        root.Tag = Constants.Tags.hud;
-        HUD hud = root.AddComponent<HUD>();
-        hud.WitchIndicator = root.CreateChild("WitchIndicator");
-        hud.HideBtn = root.CreateChild("HideBtn");
-    }
-
-    private static void HintBar(Scene scene)
-    {
-        GameObject root = scene.CreateObject("HintManager");
-        root.Tag = Constants.Tags.hint;
-        root.AddComponent<HintManager>().instructionBar = root.CreateChild("InstructionBar");
     }
 
     // The first child is the hiding module the early levels switch off.

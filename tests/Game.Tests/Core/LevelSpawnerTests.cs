@@ -195,6 +195,9 @@ public class LevelSpawnerTests
         WayPointMovement mover = host.Named("ScaryChild").GetComponent<WayPointMovement>()!;
         // The sprint button's energy ticks are routines too; without the controls only a patrol could start one.
         host.Named("PlayerControlsCanvas").SetActive(false);
+        // So are the instruction bar's blink and the briefing's typing.
+        host.World.Destroy(host.Named("HintManager"));
+        host.World.Destroy(host.Named("ObjectivePopup"));
 
         host.Step(30);
 

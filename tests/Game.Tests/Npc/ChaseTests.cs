@@ -6,6 +6,7 @@ using Game.Core;
 using Game.Npc;
 using Game.Player;
 using static Game.Tests.Npc.VillainFixture;
+using Game.Interface;
 
 namespace Game.Tests.Npc;
 
@@ -62,16 +63,16 @@ public class ChaseTests
         Assert.Equal(state, game.State);
         Assert.False(game.Villain.isAlert);
         Assert.Equal(0f, game.Player.myController3D!.movementSpeed);
-        Assert.Equal(failures == 1 ? new[] { 3 } : [], game.Hud.failedDelays);
+        Assert.Equal(failures == 1 ? HudOutcome.FailPending : HudOutcome.Playing, game.Hud.Outcome);
         Assert.Equal(failures == 0, game.Agent.Enabled);
         Assert.Equal(failures == 0, game.Player.GetComponent<Controller3DExample>()!.isActive);
         Assert.False(game.Mover.IsInvoking(nameof(WayPointMovement.StartEncounter)));
         game.RunTo(start + NeighbourController.ScreamSeconds + NeighbourController.HitOverlaySeconds - Dt);
-        Assert.Equal(0, game.Hud.hitOverlayCount);
+        Assert.False(game.Hud.hitOverlay!.ActiveSelf);
         game.RunTo(start + NeighbourController.ScreamSeconds + NeighbourController.HitOverlaySeconds + Dt);
-        Assert.Equal(failures, game.Hud.hitOverlayCount);
+        Assert.Equal(failures == 1, game.Hud.hitOverlay!.ActiveSelf);
         game.Host.RunSeconds(3);
-        Assert.Equal(failures, game.Hud.failedDelays.Count);
+        Assert.Equal(failures == 1 ? HudOutcome.OfferOpen : HudOutcome.Playing, game.Hud.Outcome);
     }
 
     [Fact]
@@ -98,7 +99,7 @@ public class ChaseTests
         double gaveUp = game.Time;
 
         Assert.True((game.Villain.Transform.Position - lastSeen).Length() < 1.2f, $"he stopped at {game.Villain.Transform.Position}");
-        Assert.Empty(game.Hud.failedDelays);
+        Assert.Equal(HudOutcome.Playing, game.Hud.Outcome);
         Assert.Equal((int)EnemyState.IDLE, game.State);
         Assert.Equal(0f, game.Agent.Speed);
         Assert.Equal(NeighbourController.GiveUpStoppingDistance, game.Agent.StoppingDistance);

@@ -4,6 +4,7 @@ using Engine.Physics;
 using Game.Npc;
 using Game.Tests.Core;
 using static Game.Tests.Npc.VillainFixture;
+using Game.Interface;
 
 namespace Game.Tests.Npc;
 
@@ -46,7 +47,7 @@ public class SightTests
         game.RunTo(entered + LineOfSight.CheckSeconds + Dt);
         Assert.Equal(seen, game.Villain.isAlert);
         game.Host.RunSeconds(2);
-        Assert.Equal(seen, game.Villain.Target != null || game.Hud.failedDelays.Count > 0);
+        Assert.Equal(seen, game.Villain.Target != null || game.Hud.Outcome != HudOutcome.Playing);
         if (!seen && setting != Case.LeavesAtOnce) Assert.True(game.Sight.targetInLineOFSight, "the tests go on while he stays inside");
     }
 

@@ -42,6 +42,8 @@ internal sealed class VillainFixture : IDisposable
             GameObject hud = scene.CreateObject("HUD");
             hud.Tag = Constants.Tags.hud;
             Hud = hud.AddComponent<HUD>();
+            Hud.hitOverlay = hud.CreateChild("HitOverlay");
+            Hud.hitOverlay.SetActive(false);
             GameObject hints = scene.CreateObject("HintManager");
             hints.Tag = Constants.Tags.hint;
             Hints = hints.AddComponent<HintManager>();

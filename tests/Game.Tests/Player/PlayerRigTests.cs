@@ -7,6 +7,7 @@ using Engine.Objects;
 using Engine.Physics;
 using Engine.Rendering;
 using Game.Core;
+using Game.Interface;
 using Game.Player;
 using Game.Scenes;
 using Game.Tests.Core;
@@ -64,6 +65,9 @@ public class PlayerRigTests
         PrefsManager.SetEpisodeLevel(2);
         host.Load(Constants.Scenes.gamePlay);
         host.Step();
+        // The briefing holds the player until it is closed; the joystick then blinks for four frames.
+        host.World.FindObjectOfType<ShowLevelObjective>()!.ShowObjective();
+        host.Step(5);
         Transform player = host.World.FindWithTag(Constants.Tags.player)!.Transform;
         Vector3 start = player.Position;
         Joystick stick = host.World.FindObjectOfType<Joystick>()!;

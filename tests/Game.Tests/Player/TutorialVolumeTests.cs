@@ -59,7 +59,7 @@ public class TutorialVolumeTests
         Assert.Equal(1.0, f.Host.World.Clock.FrameTime - entered, 1);
         Assert.Equal(["EnableHideTutorialPanel"], f.Hud.requestedTutorials);
         List<string> lines = f.Host.InfoLines();
-        int panel = lines.IndexOf("HUD placeholder: EnableHideTutorialPanel");
+        int panel = lines.IndexOf("HUD: EnableHideTutorialPanel");
         Assert.True(panel >= 0 && lines.IndexOf(Constants.EventPrefix + "Level6:HideTutorial:Start") > panel);
         // The saved flag is level content's to write, not the volume's.
         Assert.Equal(0, PrefsManager.GetHideTutorial());

@@ -33,6 +33,7 @@ public class MenuSceneTests
         Assert.Equal(Constants.Scenes.gamePlay, host.Scene.Name);
         Assert.Equal((3, 1, 3), (Constants.levelNumber, Constants.episodeNumber, LevelSpawner.currentLevel));
         Assert.Equal(3, host.World.Prefs.GetInt("Level1", -1));
-        Assert.Equal("Level3", host.World.FindObjectOfType<LevelData>()!.Name);
+        // The objective popup holds the level's content back while it types the briefing.
+        Assert.Equal("Level3", host.World.FindObjectOfType<LevelData>(includeInactive: true)!.Name);
     }
 }

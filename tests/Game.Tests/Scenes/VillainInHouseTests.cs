@@ -5,6 +5,8 @@ using Game.Core;
 using Game.Npc;
 using Game.Scenes.House;
 using Game.Scenes.Levels;
+using Engine.Platform;
+using Game.Interface;
 
 namespace Game.Tests.Scenes;
 
@@ -28,11 +30,12 @@ public class VillainInHouseTests
 
         game.Host.RunUntil(() => game.Villain.isAlert, 5, "the sighting");
         Assert.Equal((int)EnemyState.Scream, game.Villain.AnimationController!.animatorController!.GetInteger("State"));
-        game.Host.RunUntil(() => game.Hud.failedDelays.Count > 0, 10, "the catch");
+        game.Host.RunUntil(() => game.Hud.Outcome != HudOutcome.Playing, 10, "the catch");
         game.Host.RunSeconds(5);
 
-        Assert.Equal(new[] { NeighbourController.FailDelaySeconds }, game.Hud.failedDelays);
-        Assert.Equal(1, game.Hud.hitOverlayCount);
+        Assert.Equal(HudOutcome.OfferOpen, game.Hud.Outcome);
+        Assert.Single(game.Host.Capture.Messages(LogLevel.Info), m => m == "event Is:: RevivePopUpShown:Level3");
+        Assert.True(game.Hud.hitOverlay!.ActiveSelf);
         Assert.Equal((int)EnemyState.Kick, game.Villain.AnimationController!.animatorController!.GetInteger("State"));
         Assert.True(Vector3.Distance(game.VillainPosition, game.Player.Transform.Position) <= NeighbourController.CatchDistance);
     }
@@ -53,7 +56,7 @@ public class VillainInHouseTests
         game.Host.RunSeconds(3);
 
         Assert.NotNull(game.Villain.myLineOfSight!._target);
-        Assert.Equal(seen, game.Villain.isAlert || game.Hud.failedDelays.Count > 0);
+        Assert.Equal(seen, game.Villain.isAlert || game.Hud.Outcome != HudOutcome.Playing);
     }
 
     [Theory]
@@ -98,7 +101,7 @@ public class VillainInHouseTests
             Assert.False(game.Villain.isAlert, $"level {level}: seen at {game.Host.World.Clock.Time:F2} s from {game.VillainPosition}");
         }
 
-        Assert.Empty(game.Hud.failedDelays);
+        Assert.Equal(HudOutcome.Playing, game.Hud.Outcome);
         Assert.True(nearest > VillainRigSightRange, $"level {level}: he came within {nearest:F1} m");
         Assert.True(game.Mover.nextLocation >= 0, $"level {level}: the patrol never started");
     }

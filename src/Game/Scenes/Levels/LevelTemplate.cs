@@ -47,6 +47,7 @@ public static class LevelTemplate
             data.enemyCounterTime = DefaultEncounterTime;
             data.ChildlevelWayPoints = new WayPoint[route.Length];
             for (int i = 0; i < route.Length; i++) data.ChildlevelWayPoints[i] = Point(root, "WayPoint" + (i + 1), route[i]);
+            LevelGuidance.Apply(level, root, data);
             if (configure is not null) configure(data, HouseOf(root, level));
         });
 
