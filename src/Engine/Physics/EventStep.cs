@@ -25,6 +25,8 @@ internal sealed class EventStep
     private readonly List<ContactPair> _collisionEnters = new(16);
     private readonly List<Component> _receivers = new(8);
     private readonly List<int> _candidates = new(64);
+    private readonly List<Collider> _staticDirty = new(64);
+    private readonly List<ContactPair> _staticPairs = new(64);
 
     public EventStep(PhysicsWorld physics, Log log)
     {
@@ -36,10 +38,22 @@ internal sealed class EventStep
 
     public PairTracker Collisions { get; } = new();
 
+    /// <summary>Pairs of two static colliders; they change only when a static collider does.</summary>
+    private PairTracker StaticTriggers { get; } = new();
+
+    /// <summary>A static collider was added, moved, resized or removed: its trigger pairs are found again at the next step.</summary>
+    public void StaticChanged(Collider c)
+    {
+        if (c.StaticPairsDirty) return;
+        c.StaticPairsDirty = true;
+        _staticDirty.Add(c);
+    }
+
     public void Run()
     {
         FindTriggerPairs();
         Triggers.Finish(_triggerExits, _triggerEnters);
+        if (_staticDirty.Count > 0) FindStaticPairs();
         Collisions.Finish(_collisionExits, _collisionEnters, s_asleep);
         if (_triggerExits.Count + _triggerEnters.Count + _collisionExits.Count + _collisionEnters.Count == 0) return;
         Deliver(_triggerExits, Kind.TriggerExit);
@@ -52,7 +66,7 @@ internal sealed class EventStep
         _collisionEnters.Clear();
     }
 
-    // Every pair has a dynamic side, so walking the dynamic colliders finds them all; two dynamic
+    // Every pair with a dynamic side is found by walking the dynamic colliders; two dynamic
     // colliders pair from the older one's side only.
     private void FindTriggerPairs()
     {
@@ -74,6 +88,43 @@ internal sealed class EventStep
                 Triggers.Add(ContactPair.Of(d, c, default, default, default));
             }
         }
+    }
+
+    // Two static colliders pair when one is a trigger; only pairs touching a changed collider are
+    // looked for again, so a level full of standing volumes costs nothing per step.
+    private void FindStaticPairs()
+    {
+        int kept = 0;
+        for (int i = 0; i < _staticPairs.Count; i++)
+        {
+            ContactPair p = _staticPairs[i];
+            if (!p.A.StaticPairsDirty && !p.B.StaticPairsDirty) _staticPairs[kept++] = p;
+        }
+        _staticPairs.RemoveRange(kept, _staticPairs.Count - kept);
+        foreach (Collider c in _staticDirty)
+        {
+            if (!c.Registered || c.InDynamicTree) continue;
+            _candidates.Clear();
+            var visitor = new CandidateVisitor(_candidates);
+            _physics.StaticTree.Query(c.Shape.Bounds, ref visitor);
+            for (int k = 0; k < _candidates.Count; k++)
+            {
+                Collider o = _physics.SlotCollider(_candidates[k]);
+                if (ReferenceEquals(o, c) || (!o.IsTrigger && !c.IsTrigger)) continue;
+                // Both changed: the older one finds the pair.
+                if (o.StaticPairsDirty && o.InstanceId < c.InstanceId) continue;
+                if (ReferenceEquals(o.GameObject, c.GameObject) || !_physics.LayersMeet(c, o) || !Geometry.Overlap(c.Shape, o.Shape)) continue;
+                _staticPairs.Add(ContactPair.Of(c, o, default, default, default));
+            }
+        }
+        foreach (Collider c in _staticDirty) c.StaticPairsDirty = false;
+        _staticDirty.Clear();
+        foreach (ContactPair p in _staticPairs) StaticTriggers.Add(p);
+        int exits = _triggerExits.Count, enters = _triggerEnters.Count;
+        StaticTriggers.Finish(_triggerExits, _triggerEnters);
+        // Both kinds of pair in one step: keep the delivery in pair order.
+        if (exits > 0 && _triggerExits.Count > exits) _triggerExits.Sort();
+        if (enters > 0 && _triggerEnters.Count > enters) _triggerEnters.Sort();
     }
 
     // A collision pair between sleeping bodies and what they rest on is not re-detected each step; it lasts.

@@ -22,6 +22,7 @@ public sealed partial class PhysicsWorld
     private readonly Stack<int> _freeSlots = new();
     private int _slotCount;
     private readonly List<Collider> _dynamicColliders = new(64);
+    private readonly List<Transform> _movedStatics = new(16);
     private readonly List<Rigidbody> _bodies = new(32);
     private readonly uint[] _ignoredLayers = new uint[32];
     private readonly BodySolver _solver;
@@ -103,6 +104,7 @@ public sealed partial class PhysicsWorld
         c.MoverEpoch = _moverEpoch;
         Aabb box = c.Shape.Bounds;
         Insert(c, box);
+        c.MarkSynced();
         if (c is CharacterController) MoversChanged();
     }
 
@@ -125,10 +127,21 @@ public sealed partial class PhysicsWorld
     internal void Refresh(Collider c)
     {
         Aabb box = c.Shape.Bounds;
-        if (c.InDynamicTree) _dynamicTree.Move(c.Proxy, box, DynamicMargin);
-        else _staticTree.Move(c.Proxy, box, 0f);
+        if (c.InDynamicTree)
+        {
+            _dynamicTree.Move(c.Proxy, box, DynamicMargin);
+        }
+        else
+        {
+            _staticTree.Move(c.Proxy, box, 0f);
+            _events.StaticChanged(c);
+        }
+        c.MarkSynced();
         WakeBodiesNear(box);
     }
+
+    /// <summary>A transform carrying static colliders moved; they are brought up to date before the next query or step.</summary>
+    internal void StaticMoved(Transform t) => _movedStatics.Add(t);
 
     internal void AddBody(Rigidbody body)
     {
@@ -156,6 +169,8 @@ public sealed partial class PhysicsWorld
         else
         {
             c.Proxy = _staticTree.Insert(box, c.Slot);
+            c.CachedTransform.StaticColliders++;
+            _events.StaticChanged(c);
         }
     }
 
@@ -169,6 +184,8 @@ public sealed partial class PhysicsWorld
         else
         {
             _staticTree.Remove(c.Proxy);
+            c.CachedTransform.StaticColliders--;
+            _events.StaticChanged(c);
         }
         c.Proxy = -1;
     }
@@ -176,6 +193,7 @@ public sealed partial class PhysicsWorld
     /// <summary>Brings every collider whose transform moved (or whose kind may have changed) up to date; unmoved statics cost one version check.</summary>
     private void SyncAll()
     {
+        SyncMovedStatics();
         for (int slot = 0; slot < _slotCount; slot++)
         {
             Collider? c = _slots[slot];
@@ -189,11 +207,29 @@ public sealed partial class PhysicsWorld
     /// <summary>Brings the dynamic colliders up to date; run before queries, since controllers and agents move between fixed steps.</summary>
     internal void SyncMoving()
     {
+        SyncMovedStatics();
         for (int i = 0; i < _dynamicColliders.Count; i++)
         {
             Collider c = _dynamicColliders[i];
             if (c.TransformMoved) Update(c);
         }
+    }
+
+    /// <summary>Places the static colliders whose transforms moved since the last query or step.</summary>
+    private void SyncMovedStatics()
+    {
+        if (_movedStatics.Count == 0) return;
+        for (int i = 0; i < _movedStatics.Count; i++)
+        {
+            Transform t = _movedStatics[i];
+            t.QueuedForPhysics = false;
+            IReadOnlyList<Component> components = t.GameObject.Components;
+            for (int k = 0; k < components.Count; k++)
+            {
+                if (components[k] is Collider { Registered: true, InDynamicTree: false } c && c.TransformMoved) Update(c);
+            }
+        }
+        _movedStatics.Clear();
     }
 
     private void Update(Collider c)
@@ -212,9 +248,17 @@ public sealed partial class PhysicsWorld
         else
         {
             c.Mover = mover;
-            if (c.InDynamicTree) _dynamicTree.Move(c.Proxy, box, DynamicMargin);
-            else _staticTree.Move(c.Proxy, box, 0f);
+            if (c.InDynamicTree)
+            {
+                _dynamicTree.Move(c.Proxy, box, DynamicMargin);
+            }
+            else
+            {
+                _staticTree.Move(c.Proxy, box, 0f);
+                if (wasMoved) _events.StaticChanged(c);
+            }
         }
+        c.MarkSynced();
         // Bodies asleep against a collider that something other than physics moved must wake to react.
         if (wasMoved && !c.IsTrigger && !(mover is Rigidbody { IsKinematic: false })) WakeBodiesNear(box);
     }

@@ -158,7 +158,8 @@ public sealed class CharacterControllerTests
     public void Its_motion_enters_and_leaves_triggers()
     {
         using PhysicsFixture f = Floor(out CharacterController player);
-        f.Record(f.Box("Hint", V(3, 1, 0), V(1, 2, 1), trigger: true));
+        // Clear of the floor, which it would otherwise pair with as two statics.
+        f.Record(f.Box("Hint", V(3, 1.1f, 0), V(1, 2, 1), trigger: true));
         Walk(f, player, V(3, 0, 0), 100);
         Assert.Equal(2, f.Timeline.Count);
         Assert.EndsWith("Hint enter Player", f.Timeline[0]);
