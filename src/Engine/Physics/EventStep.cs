@@ -15,7 +15,7 @@ internal sealed class EventStep
 {
     private enum Kind { TriggerEnter, TriggerExit, CollisionEnter, CollisionExit, ControllerColliderHit }
 
-    private static readonly Func<ContactPair, bool> s_asleep = BodiesAsleep;
+    private static readonly Func<ContactPair, bool> s_lasting = Lasting;
 
     private readonly PhysicsWorld _physics;
     private readonly Log _log;
@@ -27,6 +27,8 @@ internal sealed class EventStep
     private readonly List<int> _candidates = new(64);
     private readonly List<Collider> _staticDirty = new(64);
     private readonly List<ContactPair> _staticPairs = new(64);
+    private readonly List<ContactPair> _controllerContacts = new(8);
+    private readonly List<CharacterController> _movedControllers = new(4);
 
     public EventStep(PhysicsWorld physics, Log log)
     {
@@ -49,12 +51,39 @@ internal sealed class EventStep
         _staticDirty.Add(c);
     }
 
+    /// <summary>A controller moved (touching something or not) since the last event step.</summary>
+    public void ControllerMoved(CharacterController controller)
+    {
+        if (controller.MovedSinceEvents) return;
+        controller.MovedSinceEvents = true;
+        _movedControllers.Add(controller);
+    }
+
+    /// <summary>A controller's move touched <paramref name="other"/>; <paramref name="normal"/> points towards the controller.</summary>
+    public void ControllerTouched(CharacterController controller, Collider other, System.Numerics.Vector3 point, System.Numerics.Vector3 normal, System.Numerics.Vector3 velocity)
+    {
+        ContactPair pair = ContactPair.Of(controller, other, -velocity, point, normal);
+        // Moves while no step runs (a pause) touch the same things again; the first touch is the one reported.
+        for (int i = 0; i < _controllerContacts.Count; i++)
+        {
+            if (_controllerContacts[i].SameColliders(pair)) return;
+        }
+        _controllerContacts.Add(pair);
+    }
+
     public void Run()
     {
         FindTriggerPairs();
         Triggers.Finish(_triggerExits, _triggerEnters);
         if (_staticDirty.Count > 0) FindStaticPairs();
-        Collisions.Finish(_collisionExits, _collisionEnters, s_asleep);
+        foreach (ContactPair p in _controllerContacts)
+        {
+            if (p.BothStillEnabled) Collisions.Add(p);
+        }
+        _controllerContacts.Clear();
+        Collisions.Finish(_collisionExits, _collisionEnters, s_lasting);
+        foreach (CharacterController c in _movedControllers) c.MovedSinceEvents = false;
+        _movedControllers.Clear();
         if (_triggerExits.Count + _triggerEnters.Count + _collisionExits.Count + _collisionEnters.Count == 0) return;
         Deliver(_triggerExits, Kind.TriggerExit);
         Deliver(_collisionExits, Kind.CollisionExit);
@@ -127,8 +156,14 @@ internal sealed class EventStep
         if (enters > 0 && _triggerEnters.Count > enters) _triggerEnters.Sort();
     }
 
-    // A collision pair between sleeping bodies and what they rest on is not re-detected each step; it lasts.
+    // A collision pair between sleeping bodies and what they rest on is not re-detected each step,
+    // nor is a controller's touch while it stands still: both last.
+    private static bool Lasting(ContactPair p) => BodiesAsleep(p) || IdleTouch(p.A, p.B) || IdleTouch(p.B, p.A);
+
     private static bool BodiesAsleep(ContactPair p) => Resting(p.A.Mover) && Resting(p.B.Mover);
+
+    private static bool IdleTouch(Collider side, Collider other) =>
+        side is CharacterController { MovedSinceEvents: false } && other.Mover is not Rigidbody { IsKinematic: false, IsSleeping: false };
 
     private static bool Resting(Component? mover) => mover is null || mover is Rigidbody { IsKinematic: false, IsSleeping: true };
 

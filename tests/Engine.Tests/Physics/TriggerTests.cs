@@ -138,6 +138,8 @@ public sealed class TriggerTests
             player.Move(V(0, -0.1f, 0));
             f.Steps(1);
         }
+        // The player's object also hears its collision with the floor; only trigger lines count here.
+        f.Timeline.RemoveAll(l => l.Contains(" hit "));
         Assert.Empty(f.Timeline);
 
         collider.Enabled = true;
