@@ -108,6 +108,8 @@ public sealed partial class World
             Tweens.Step();
             // ...and cameras following them in LateUpdate see the final poses.
             Lifecycle.RunLateUpdate();
+            // Renderers come into or go out of view where the cameras stand now.
+            Visibility.Step();
             // The interface lays out and runs its immediate-mode pass over the settled frame.
             Interface.Step();
             Routines.RunDue(endOfFrame: true);
