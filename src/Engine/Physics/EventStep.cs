@@ -151,9 +151,27 @@ internal sealed class EventStep
         foreach (ContactPair p in _staticPairs) StaticTriggers.Add(p);
         int exits = _triggerExits.Count, enters = _triggerEnters.Count;
         StaticTriggers.Finish(_triggerExits, _triggerEnters);
+        if (_triggerExits.Count > 0 && _triggerEnters.Count > 0) DropHandOvers();
         // Both kinds of pair in one step: keep the delivery in pair order.
         if (exits > 0 && _triggerExits.Count > exits) _triggerExits.Sort();
         if (enters > 0 && _triggerEnters.Count > enters) _triggerEnters.Sort();
+    }
+
+    // A collider that turned dynamic or static (a body added or removed) moves its lasting pairs
+    // from one tracker to the other: one reports them ended, the other begun. Neither is news.
+    private void DropHandOvers()
+    {
+        for (int i = _triggerExits.Count - 1; i >= 0; i--)
+        {
+            ContactPair exit = _triggerExits[i];
+            for (int k = 0; k < _triggerEnters.Count; k++)
+            {
+                if (!_triggerEnters[k].SameColliders(exit) || !_triggerEnters[k].SameGenerations(exit)) continue;
+                _triggerEnters.RemoveAt(k);
+                _triggerExits.RemoveAt(i);
+                break;
+            }
+        }
     }
 
     // A collision pair between sleeping bodies and what they rest on is not re-detected each step,

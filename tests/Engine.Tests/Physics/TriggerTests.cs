@@ -74,6 +74,26 @@ public sealed class TriggerTests
         Assert.Equal(new[] { "2: Frame enter Lock", "2: Lock enter Frame", "3: Frame exit Lock", "3: Lock exit Frame" }, f.Timeline);
     }
 
+    [Fact]
+    public void A_static_collider_given_a_body_inside_a_static_trigger_keeps_its_contact_without_an_exit_or_a_new_enter()
+    {
+        using var f = new PhysicsFixture();
+        f.Record(f.Box("Charm", V(0, 0, 0), V(4, 4, 4), trigger: true));
+        GameObject weapon = f.Record(f.Box("Weapon", V(0, 0, 0), V(1, 1, 1))).GameObject;
+        f.Steps(1);
+        Assert.Equal(new[] { "1: Charm enter Weapon", "1: Weapon enter Charm" }, f.Timeline);
+
+        weapon.AddComponent<Rigidbody>().IsKinematic = true;
+        f.Steps(2);
+        weapon.GetComponent<Rigidbody>()!.Enabled = false;
+        f.Steps(2);
+        Assert.Equal(2, f.Timeline.Count);
+
+        weapon.Transform.Position = V(10, 0, 0);
+        f.Steps(1);
+        Assert.Equal(new[] { "6: Charm exit Weapon", "6: Weapon exit Charm" }, f.Timeline.Skip(2));
+    }
+
     public static TheoryData<string, string[]> ChangesWhileOverlapping => new()
     {
         // What happens to an ongoing trigger contact, and the events of the next step.
