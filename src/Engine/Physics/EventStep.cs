@@ -18,12 +18,11 @@ internal sealed class EventStep
     private static readonly Func<ContactPair, bool> s_lasting = Lasting;
 
     private readonly PhysicsWorld _physics;
-    private readonly Log _log;
     private readonly List<ContactPair> _triggerExits = new(16);
     private readonly List<ContactPair> _triggerEnters = new(16);
     private readonly List<ContactPair> _collisionExits = new(16);
     private readonly List<ContactPair> _collisionEnters = new(16);
-    private readonly List<Component> _receivers = new(8);
+    private readonly MessageSender _sender;
     private readonly List<int> _candidates = new(64);
     private readonly List<Collider> _staticDirty = new(64);
     private readonly List<ContactPair> _staticPairs = new(64);
@@ -33,7 +32,7 @@ internal sealed class EventStep
     public EventStep(PhysicsWorld physics, Log log)
     {
         _physics = physics;
-        _log = log;
+        _sender = new MessageSender(log);
     }
 
     public PairTracker Triggers { get; } = new();
@@ -219,34 +218,36 @@ internal sealed class EventStep
         if (!owner.IsDestroyed && owner.ActiveInHierarchy) Call(owner, Kind.ControllerColliderHit, hit.Collider, null, hit);
     }
 
-    private void Call(GameObject owner, Kind kind, Collider other, Collision? collision, ControllerColliderHit? hit)
+    private void Call(GameObject owner, Kind kind, Collider other, Collision? collision, ControllerColliderHit? hit) =>
+        _sender.Send(owner, new Message(kind, other, collision, hit));
+
+    private readonly struct Message : IComponentMessage
     {
-        // Handlers may add or remove components; walk a copy.
-        int start = _receivers.Count;
-        IReadOnlyList<Component> components = owner.Components;
-        for (int i = 0; i < components.Count; i++) _receivers.Add(components[i]);
-        int end = _receivers.Count;
-        for (int i = start; i < end; i++)
+        private readonly Kind _kind;
+        private readonly Collider _other;
+        private readonly Collision? _collision;
+        private readonly ControllerColliderHit? _hit;
+
+        public Message(Kind kind, Collider other, Collision? collision, ControllerColliderHit? hit)
         {
-            Component c = _receivers[i];
-            if (c.IsDestroyed) continue;
-            try
+            _kind = kind;
+            _other = other;
+            _collision = collision;
+            _hit = hit;
+        }
+
+        public void Run(Component c)
+        {
+            switch (_kind)
             {
-                switch (kind)
-                {
-                    case Kind.TriggerEnter: c.RunTriggerEnter(other); break;
-                    case Kind.TriggerExit: c.RunTriggerExit(other); break;
-                    case Kind.CollisionEnter: c.RunCollisionEnter(collision!); break;
-                    case Kind.CollisionExit: c.RunCollisionExit(collision!); break;
-                    case Kind.ControllerColliderHit: c.RunControllerColliderHit(hit!); break;
-                }
-            }
-            catch (Exception ex)
-            {
-                _log.Error($"{ex.GetType().Name} in {c.GetType().Name}.On{kind} on '{owner.Name}': {ex.Message}\n{ex.StackTrace}");
+                case Kind.TriggerEnter: c.RunTriggerEnter(_other); break;
+                case Kind.TriggerExit: c.RunTriggerExit(_other); break;
+                case Kind.CollisionEnter: c.RunCollisionEnter(_collision!); break;
+                case Kind.CollisionExit: c.RunCollisionExit(_collision!); break;
+                case Kind.ControllerColliderHit: c.RunControllerColliderHit(_hit!); break;
             }
         }
-        // A handler may have moved a controller, whose hits nest inside this call; drop only this call's copy.
-        _receivers.RemoveRange(start, end - start);
+
+        public string Step() => $"On{_kind}";
     }
 }

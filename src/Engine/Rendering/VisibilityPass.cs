@@ -24,17 +24,16 @@ internal sealed class VisibilityPass
     private static readonly ConcurrentDictionary<Type, bool> s_listens = new();
 
     private readonly Runtime.World _world;
-    private readonly Log _log;
+    private readonly MessageSender _sender;
     private readonly List<GameObject> _watched = new(8);
     private readonly List<(Renderer Renderer, bool Visible)> _changes = new(8);
-    private readonly List<Component> _receivers = new(8);
     private View[] _views = new View[4];
     private int _viewCount;
 
     public VisibilityPass(Runtime.World world, Log log)
     {
         _world = world;
-        _log = log;
+        _sender = new MessageSender(log);
     }
 
     /// <summary>True when components of this type override a visibility callback.</summary>
@@ -126,26 +125,22 @@ internal sealed class VisibilityPass
     {
         GameObject owner = r.GameObject;
         if (owner.IsDestroyed || !owner.ActiveInHierarchy) return;
-        int start = _receivers.Count;
-        IReadOnlyList<Component> components = owner.Components;
-        for (int i = 0; i < components.Count; i++) _receivers.Add(components[i]);
-        int end = _receivers.Count;
-        for (int i = start; i < end; i++)
+        _sender.Send(owner, new Message(visible));
+    }
+
+    private readonly struct Message : IComponentMessage
+    {
+        private readonly bool _visible;
+
+        public Message(bool visible) => _visible = visible;
+
+        public void Run(Component c)
         {
-            Component c = _receivers[i];
-            if (c.IsDestroyed) continue;
-            try
-            {
-                if (visible) c.RunBecameVisible();
-                else c.RunBecameInvisible();
-            }
-            catch (Exception ex)
-            {
-                string step = visible ? "OnBecameVisible" : "OnBecameInvisible";
-                _log.Error($"{ex.GetType().Name} in {c.GetType().Name}.{step} on '{owner.Name}': {ex.Message}\n{ex.StackTrace}");
-            }
+            if (_visible) c.RunBecameVisible();
+            else c.RunBecameInvisible();
         }
-        _receivers.RemoveRange(start, end - start);
+
+        public string Step() => _visible ? "OnBecameVisible" : "OnBecameInvisible";
     }
 
     /// <summary>One camera's view volume for this frame, in its own axes.</summary>
