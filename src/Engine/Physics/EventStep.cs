@@ -4,8 +4,10 @@ using Engine.Platform;
 namespace Engine.Physics;
 
 /// <summary>
-/// The event half of a fixed step: finds this step's trigger overlaps, compares trigger and
-/// collision pairs with the last step's, and delivers the callbacks. Everything is collected
+/// The event half of a fixed step: finds this step's trigger overlaps (moving colliders against
+/// everything each step, two static colliders again only when one of them changed), adds the
+/// solid touches of character controllers' moves to the bodies' collision pairs, compares trigger
+/// and collision pairs with the last step's, and delivers the callbacks. Everything is collected
 /// before anything is delivered, so a handler that switches a collider off cannot hide the other
 /// side's callback for the same contact. Delivery goes to every component of the collider's own
 /// object (disabled ones included; nothing bubbles to parents), first to the pair's older collider
@@ -39,8 +41,8 @@ internal sealed class EventStep
 
     public PairTracker Collisions { get; } = new();
 
-    /// <summary>Pairs of two static colliders; they change only when a static collider does.</summary>
-    private PairTracker StaticTriggers { get; } = new();
+    // Pairs of two static colliders; they change only when a static collider does.
+    private readonly PairTracker _staticTriggers = new();
 
     /// <summary>A static collider was added, moved, resized or removed: its trigger pairs are found again at the next step.</summary>
     public void StaticChanged(Collider c)
@@ -147,9 +149,9 @@ internal sealed class EventStep
         }
         foreach (Collider c in _staticDirty) c.StaticPairsDirty = false;
         _staticDirty.Clear();
-        foreach (ContactPair p in _staticPairs) StaticTriggers.Add(p);
+        foreach (ContactPair p in _staticPairs) _staticTriggers.Add(p);
         int exits = _triggerExits.Count, enters = _triggerEnters.Count;
-        StaticTriggers.Finish(_triggerExits, _triggerEnters);
+        _staticTriggers.Finish(_triggerExits, _triggerEnters);
         if (_triggerExits.Count > 0 && _triggerEnters.Count > 0) DropHandOvers();
         // Both kinds of pair in one step: keep the delivery in pair order.
         if (exits > 0 && _triggerExits.Count > exits) _triggerExits.Sort();
