@@ -6,9 +6,8 @@ namespace Engine.Physics;
 /// <summary>
 /// Base of the box, sphere, capsule and character-controller colliders. A collider takes part in
 /// physics while it is enabled and its object is active; size, centre and trigger changes take
-/// effect at once (queries see them immediately), transform changes at the next fixed step for
-/// colliders that nothing moves (moving bodies, controllers and agents are also refreshed before
-/// every query).
+/// effect at once, and a move of its transform (by a body, an agent, a tween or plain code) by
+/// the next query or fixed step, however often its shape or bounds were read in between.
 ///
 /// Trigger rule: a trigger pair is reported for overlapping colliders when at least one is a
 /// trigger, whether or not anything moves them: a lock's volume lying in a door frame's volume

@@ -27,7 +27,10 @@ internal sealed class EventStep
     private readonly MessageSender _sender;
     private readonly List<int> _candidates = new(64);
     private readonly List<Collider> _staticDirty = new(64);
+    // Pairs of two static colliders, in no order; they change only when a static collider does.
     private readonly List<ContactPair> _staticPairs = new(64);
+    private readonly List<ContactPair> _staticBefore = new(16);
+    private readonly List<ContactPair> _staticNow = new(16);
     private readonly List<ContactPair> _controllerContacts = new(8);
     private readonly List<CharacterController> _movedControllers = new(4);
 
@@ -41,8 +44,6 @@ internal sealed class EventStep
 
     public PairTracker Collisions { get; } = new();
 
-    // Pairs of two static colliders; they change only when a static collider does.
-    private readonly PairTracker _staticTriggers = new();
 
     /// <summary>A static collider was added, moved, resized or removed: its trigger pairs are found again at the next step.</summary>
     public void StaticChanged(Collider c)
@@ -124,11 +125,17 @@ internal sealed class EventStep
     // looked for again, so a level full of standing volumes costs nothing per step.
     private void FindStaticPairs()
     {
+        // Only pairs touching a changed collider can have begun or ended: those are taken out, found
+        // again, and the two small lists compared, so a door swinging in a house full of standing
+        // volumes does not re-sort every standing pair.
+        _staticBefore.Clear();
+        _staticNow.Clear();
         int kept = 0;
         for (int i = 0; i < _staticPairs.Count; i++)
         {
             ContactPair p = _staticPairs[i];
-            if (!p.A.StaticPairsDirty && !p.B.StaticPairsDirty) _staticPairs[kept++] = p;
+            if (p.A.StaticPairsDirty || p.B.StaticPairsDirty) _staticBefore.Add(p);
+            else _staticPairs[kept++] = p;
         }
         _staticPairs.RemoveRange(kept, _staticPairs.Count - kept);
         foreach (Collider c in _staticDirty)
@@ -144,14 +151,17 @@ internal sealed class EventStep
                 // Both changed: the older one finds the pair.
                 if (o.StaticPairsDirty && o.InstanceId < c.InstanceId) continue;
                 if (ReferenceEquals(o.GameObject, c.GameObject) || !_physics.LayersMeet(c, o) || !Geometry.Overlap(c.Shape, o.Shape)) continue;
-                _staticPairs.Add(ContactPair.Of(c, o, default, default, default));
+                _staticNow.Add(ContactPair.Of(c, o, default, default, default));
             }
         }
         foreach (Collider c in _staticDirty) c.StaticPairsDirty = false;
         _staticDirty.Clear();
-        foreach (ContactPair p in _staticPairs) _staticTriggers.Add(p);
+        _staticBefore.Sort();
+        _staticNow.Sort();
+        PairTracker.RemoveDuplicates(_staticNow);
+        _staticPairs.AddRange(_staticNow);
         int exits = _triggerExits.Count, enters = _triggerEnters.Count;
-        _staticTriggers.Finish(_triggerExits, _triggerEnters);
+        PairTracker.Compare(_staticBefore, _staticNow, _triggerExits, _triggerEnters);
         if (_triggerExits.Count > 0 && _triggerEnters.Count > 0) DropHandOvers();
         // Both kinds of pair in one step: keep the delivery in pair order.
         if (exits > 0 && _triggerExits.Count > exits) _triggerExits.Sort();
