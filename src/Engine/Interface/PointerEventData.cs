@@ -26,7 +26,7 @@ public sealed class PointerEventData
     /// <summary>The object whose handler took the press (null when the press hit nothing that handles it).</summary>
     public GameObject? PointerPress { get; internal set; }
 
-    /// <summary>The object the graphic under the press belongs to, handler or not.</summary>
+    /// <summary>The object the graphic (or, past every widget, the collider) under the press belongs to, handler or not.</summary>
     public GameObject? PressRaycastTarget { get; internal set; }
 
     /// <summary>The object receiving drag events for this press.</summary>
