@@ -124,6 +124,42 @@ internal static class PhysicsBench
         Console.WriteLine($"path query: {pathBatch / pairs.Length:F1} us per path across the house " +
                           $"({complete} of {pairs.Length} complete, mean {length / pairs.Length:F1} m, {pathBytes / pairs.Length:F1} bytes each)");
         Console.WriteLine($"house frame: {frameMedian:F1} us median, {frameBytes:F1} bytes allocated per frame");
+        (double doorsMedian, double doorsBytes) = SwingingDoors(world, Frame);
+        Console.WriteLine($"swinging doors: {doorsMedian:F1} us median per frame (20 leaves without a body turned every frame, a sight ray through each), " +
+                          $"{doorsBytes:F1} bytes allocated per frame");
+    }
+
+    // Door leaves are static colliders that code turns: every ray must see them where they are now,
+    // and each turn re-finds the leaf's trigger pairs.
+    private static (double Median, double Bytes) SwingingDoors(World world, float frame)
+    {
+        var pivots = new Transform[20];
+        var leaves = new Transform[20];
+        for (int i = 0; i < pivots.Length; i++)
+        {
+            GameObject pivot = world.CreateObject("DoorPivot" + i);
+            pivot.Transform.Position = new Vector3(-25f + i * 2.5f, 0f, -25f);
+            GameObject leaf = pivot.CreateChild("Leaf");
+            leaf.Transform.LocalPosition = new Vector3(0.45f, 1f, 0f);
+            leaf.AddComponent<BoxCollider>().Size = new Vector3(0.9f, 2f, 0.05f);
+            pivots[i] = pivot.Transform;
+            leaves[i] = leaf.Transform;
+        }
+        int blocked = 0;
+        float angle = 0f;
+        (double median, double bytes) = Measure.Run(() =>
+        {
+            angle = (angle + 1.5f) % 90f;
+            for (int i = 0; i < pivots.Length; i++) pivots[i].LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, angle * MathF.PI / 180f);
+            world.Step(frame);
+            for (int i = 0; i < leaves.Length; i++)
+            {
+                Vector3 facing = leaves[i].Forward;
+                if (world.Physics.Raycast(leaves[i].Position + facing * 2f, -facing, 4f)) blocked++;
+            }
+        }, warmup: 600, samples: 2000);
+        if (blocked != 20 * 2600) Console.WriteLine($"swinging doors: only {blocked} of {20 * 2600} sight rays met their leaf");
+        return (median, bytes);
     }
 
     private static int BuildHouse(Scene scene, Random random, List<Vector3> points)

@@ -76,6 +76,7 @@ public sealed partial class Animator : Component, IAnimated
         _previous = null;
         _current = _controller?.DefaultState;
         _time = 0.0;
+        StartRootMotion(0.0);
         _fresh = true;
         _freshFrame = World.Clock.FrameCount;
     }
@@ -104,6 +105,7 @@ public sealed partial class Animator : Component, IAnimated
         TryTransition();
         if (_previous is not null && _fadeElapsed + 1e-6 >= _fadeDuration) EndFade();
         Sample();
+        ApplyRoot();
         Dispatch();
     }
 
@@ -160,6 +162,7 @@ public sealed partial class Animator : Component, IAnimated
         _previousTime = _time;
         _current = t.Destination;
         _time = 0.0;
+        HandOverRootMotion();
         _fadeElapsed = 0.0;
         _fadeDuration = t.Duration;
         if (_fadeDuration <= 0f) EndFade();
@@ -175,6 +178,7 @@ public sealed partial class Animator : Component, IAnimated
     private void Sample()
     {
         PoseBuffer pose = _driver!.Pose;
+        pose.RootMotion = ApplyRootMotion;
         pose.BeginFrame();
         if (_previous is not null)
         {

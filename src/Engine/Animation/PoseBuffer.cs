@@ -52,6 +52,9 @@ internal sealed class PoseBuffer
 
     public Transform Root => _root;
 
+    /// <summary>True leaves the root's own position and rotation to root motion: their channels are sampled but not written.</summary>
+    public bool RootMotion { get; set; }
+
     /// <summary>The channel of <paramref name="kind"/> on the object at <paramref name="path"/>; -1 (warned once) when there is none.</summary>
     public int Resolve(string path, ChannelKind kind)
     {
@@ -137,6 +140,7 @@ internal sealed class PoseBuffer
             ref Channel c = ref _channels[index];
             Transform t = c.Target!;
             if (t.IsDestroyed || c.Weight <= 0f) continue;
+            if (RootMotion && c.Kind != ChannelKind.Scale && ReferenceEquals(t, _root)) continue;
             if (c.Weight < 0.9999f) Accumulate(ref c, c.Rest, 1f - c.Weight);
             Vector4 v = c.Weight > 1.0001f ? c.Sum / c.Weight : c.Sum;
             switch (c.Kind)

@@ -53,6 +53,12 @@ public sealed class HeadlessHost : IDisposable
         return World.Scenes.ActiveScene;
     }
 
+    /// <summary>
+    /// Raised after every frame, where the window host draws: what a handler reads is that frame's
+    /// picture (which scene, which screens are shown).
+    /// </summary>
+    public event Action? FrameEnded;
+
     /// <summary>Runs <paramref name="frames"/> frames of <see cref="DeltaSeconds"/>.</summary>
     public void Step(int frames = 1)
     {
@@ -60,6 +66,7 @@ public sealed class HeadlessHost : IDisposable
         {
             World.Step(DeltaSeconds);
             ThrowOnErrors();
+            FrameEnded?.Invoke();
         }
     }
 

@@ -10,16 +10,23 @@ namespace Engine.Interface;
 /// same object wherever the pointer is; a click follows only when the release is over it. Moving
 /// past the drag threshold begins a drag on the nearest drag handler; if that is not the pressed
 /// object, the press is released then and no click follows. A pressed or dragged object that goes
-/// inactive gets a cancelled release (and drag end) at the next frame's input phase.
+/// inactive gets a cancelled release (and drag end) at the next frame's input phase. A press or
+/// release that no widget takes goes on into the world (<see cref="WorldPointer"/>): the first
+/// collider down the camera's ray is its target, and only that collider's own object handles it.
 /// </summary>
 internal sealed class EventSystem
 {
     private readonly InterfaceSystem _owner;
+    private readonly WorldPointer _world;
     private readonly List<PointerEventData> _pointers = new(11);
     private readonly List<List<Component>> _buffers = new(2);
     private int _depth;
 
-    public EventSystem(InterfaceSystem owner) => _owner = owner;
+    public EventSystem(InterfaceSystem owner)
+    {
+        _owner = owner;
+        _world = new WorldPointer(owner.World);
+    }
 
     public float DragThresholdPixels { get; set; } = 10f;
 
@@ -42,19 +49,25 @@ internal sealed class EventSystem
             PointerEventData mouse = Data(Pointer.MouseId);
             mouse.Position = input.MousePosition;
             mouse.CurrentTarget = _owner.Raycast(input.MousePosition)?.GameObject;
+            mouse.OverWidget = mouse.CurrentTarget is not null;
+            mouse.InWorld = false;
         }
         // A finger that has lifted is over nothing any more.
         for (int i = 0; i < _pointers.Count; i++)
         {
             PointerEventData d = _pointers[i];
-            if (d.LastFrame != input.Frame && d.PointerId != Pointer.MouseId) d.CurrentTarget = null;
+            if (d.LastFrame != input.Frame && d.PointerId != Pointer.MouseId)
+            {
+                d.CurrentTarget = null;
+                d.OverWidget = false;
+            }
         }
     }
 
     public bool IsPointerOver(int pointerId)
     {
         PointerEventData? d = Find(pointerId);
-        return d?.CurrentTarget is not null;
+        return d?.OverWidget == true;
     }
 
     /// <summary>The press data of a pointer, or null when that pointer has not been seen.</summary>
@@ -81,6 +94,17 @@ internal sealed class EventSystem
         d.Position = p.Position;
         d.Delta = p.Delta;
         d.CurrentTarget = _owner.Raycast(p.Position)?.GameObject;
+        d.OverWidget = d.CurrentTarget is not null;
+        d.InWorld = false;
+        d.WorldHit = default;
+        // Only a press and a release need to know what lies under them in the world, so a held
+        // pointer (a joystick, a look drag) costs no ray.
+        if (!d.OverWidget && p.Phase is PointerPhase.Began or PointerPhase.Ended && _world.Pick(p.Position, out Physics.RaycastHit hit))
+        {
+            d.CurrentTarget = hit.Collider!.GameObject;
+            d.InWorld = true;
+            d.WorldHit = hit;
+        }
         switch (p.Phase)
         {
             case PointerPhase.Began:
@@ -110,11 +134,12 @@ internal sealed class EventSystem
         d.PressPosition = d.Position;
         d.PressRaycastTarget = d.CurrentTarget;
         d.EligibleForClick = true;
-        GameObject? press = FindHandler<IPointerDownHandler>(d.CurrentTarget);
+        bool bubble = !d.InWorld;
+        GameObject? press = FindHandler<IPointerDownHandler>(d.CurrentTarget, bubble);
         if (press is not null) Send<IPointerDownHandler>(press, d, static (h, e) => h.OnPointerDown(e), activeOnly: true);
-        d.PointerPress = press ?? FindHandler<IPointerClickHandler>(d.CurrentTarget);
+        d.PointerPress = press ?? FindHandler<IPointerClickHandler>(d.CurrentTarget, bubble);
         _owner.NotePress(d.PointerPress);
-        d.PointerDrag = FindHandler<IDragHandler>(d.CurrentTarget);
+        d.PointerDrag = FindHandler<IDragHandler>(d.CurrentTarget, bubble);
     }
 
     private void Move(PointerEventData d)
@@ -150,7 +175,7 @@ internal sealed class EventSystem
         {
             Send<IPointerUpHandler>(press, d, static (h, e) => h.OnPointerUp(e), activeOnly: false);
             if (!canceled && d.EligibleForClick && press.ActiveInHierarchy
-                && ReferenceEquals(FindClickTarget(d.CurrentTarget), press))
+                && ReferenceEquals(FindClickTarget(d.CurrentTarget, bubble: !d.InWorld), press))
             {
                 Send<IPointerClickHandler>(press, d, static (h, e) => h.OnPointerClick(e), activeOnly: true);
             }
@@ -160,8 +185,8 @@ internal sealed class EventSystem
     }
 
     // The object a release over this target would click: the same search a press makes.
-    private static GameObject? FindClickTarget(GameObject? target) =>
-        FindHandler<IPointerDownHandler>(target) ?? FindHandler<IPointerClickHandler>(target);
+    private static GameObject? FindClickTarget(GameObject? target, bool bubble) =>
+        FindHandler<IPointerDownHandler>(target, bubble) ?? FindHandler<IPointerClickHandler>(target, bubble);
 
     // Presses whose object went inactive (or whose handlers were all disabled) end as cancelled,
     // so a widget hidden while held does not stay held.
@@ -191,9 +216,11 @@ internal sealed class EventSystem
         return false;
     }
 
-    private static GameObject? FindHandler<T>(GameObject? start) where T : class
+    // Widgets hand a press up to the parent that handles it (an image on a button); a world
+    // object handles its own taps only.
+    private static GameObject? FindHandler<T>(GameObject? start, bool bubble) where T : class
     {
-        for (Transform? t = start?.Transform; t is not null; t = t.Parent)
+        for (Transform? t = start?.Transform; t is not null; t = bubble ? t.Parent : null)
         {
             IReadOnlyList<Component> components = t.GameObject.Components;
             for (int i = 0; i < components.Count; i++)

@@ -26,14 +26,25 @@ public sealed class PointerEventData
     /// <summary>The object whose handler took the press (null when the press hit nothing that handles it).</summary>
     public GameObject? PointerPress { get; internal set; }
 
-    /// <summary>The object the graphic under the press belongs to, handler or not.</summary>
+    /// <summary>The object the graphic (or, past every widget, the collider) under the press belongs to, handler or not.</summary>
     public GameObject? PressRaycastTarget { get; internal set; }
 
     /// <summary>The object receiving drag events for this press.</summary>
     public GameObject? PointerDrag { get; internal set; }
 
-    /// <summary>The topmost hit target under the pointer this frame.</summary>
+    /// <summary>
+    /// The topmost hit target under the pointer this frame; at a press or release that no widget
+    /// took, the object of the collider down the camera's ray (see <see cref="InWorld"/>).
+    /// </summary>
     public GameObject? CurrentTarget { get; internal set; }
+
+    /// <summary>True when <see cref="CurrentTarget"/> is a world object reached down the camera's ray, not a widget.</summary>
+    public bool InWorld { get; internal set; }
+
+    /// <summary>Where the camera's ray met the world object (collider, point, distance, normal); default when <see cref="InWorld"/> is false.</summary>
+    public Physics.RaycastHit WorldHit { get; internal set; }
+
+    internal bool OverWidget { get; set; }
 
     public bool Dragging { get; internal set; }
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Engine.Maths;
 
 /// <summary>
@@ -33,6 +35,13 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
         t = Mathf.Clamp01(t);
         return new(a.R + (b.R - a.R) * t, a.G + (b.G - a.G) * t, a.B + (b.B - a.B) * t, a.A + (b.A - a.A) * t);
     }
+
+    /// <summary>
+    /// "Color(r, g, b, a)" with up to four decimals, the same on every culture. Written by hand: the
+    /// generated form prints every property, and <see cref="Clamped"/> is a colour that prints its
+    /// own <see cref="Clamped"/>, without end.
+    /// </summary>
+    public override string ToString() => string.Create(CultureInfo.InvariantCulture, $"Color({R:0.####}, {G:0.####}, {B:0.####}, {A:0.####})");
 
     /// <summary>From 0..255 byte channels.</summary>
     public static Color FromBytes(byte r, byte g, byte b, byte a = 255) => new(r / 255f, g / 255f, b / 255f, a / 255f);

@@ -22,6 +22,8 @@ public sealed class NavMeshAgent : Component, IKinematicBody
     private const float PlaceBelow = 1f;
     // A destination off the mesh (a player on furniture) is replaced by the nearest mesh point this close.
     private const float DestinationSearch = 10f;
+    // Closer than this to the path's end counts as there: the agent lands on the end and reports 0.
+    private const float ArrivalTolerance = 1e-4f;
 
     private readonly List<Vector3> _corners = new(16);
     private readonly List<float> _lengthAfter = new(16);
@@ -158,9 +160,10 @@ public sealed class NavMeshAgent : Component, IKinematicBody
         {
             Plan();
         }
+        LandIfThere();
         if (dt <= 0f) return;
         float remaining = RemainingDistance;
-        if (!HasPath || _isStopped || Speed <= 0f || remaining <= StoppingDistance + 1e-4f)
+        if (!HasPath || _isStopped || Speed <= 0f || remaining <= StoppingDistance + ArrivalTolerance)
         {
             _speed = 0f;
             Velocity = Vector3.Zero;
@@ -179,7 +182,8 @@ public sealed class NavMeshAgent : Component, IKinematicBody
         {
             Vector3 to = _corners[_next] - position;
             float length = to.Length();
-            if (length <= travel)
+            // The last corner is landed on exactly, not approached to within rounding.
+            if (length <= travel || (_next == _corners.Count - 1 && length <= travel + ArrivalTolerance))
             {
                 position = _corners[_next];
                 travel -= length;
@@ -234,7 +238,19 @@ public sealed class NavMeshAgent : Component, IKinematicBody
         for (int i = 0; i < _corners.Count; i++) _lengthAfter.Add(0f);
         for (int i = _corners.Count - 2; i >= 0; i--) _lengthAfter[i] = _lengthAfter[i + 1] + Vector3.Distance(_corners[i], _corners[i + 1]);
         _next = 1;
+        LandIfThere();
         return true;
+    }
+
+    /// <summary>An agent within rounding of its path's end stands on the end, so it reports exactly 0 left.</summary>
+    private void LandIfThere()
+    {
+        if (!HasPath || _next != _corners.Count - 1) return;
+        Vector3 end = _corners[_next];
+        if (Vector3.Distance(Transform.Position, end) > ArrivalTolerance) return;
+        Transform.Position = end;
+        _lastPosition = Transform.Position;
+        _next = _corners.Count;
     }
 
     private void ClearPath()

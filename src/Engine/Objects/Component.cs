@@ -14,7 +14,7 @@ namespace Engine.Objects;
 /// <item><see cref="Start"/>: once, at the next start flush (the start of the next frame, or after the fixed steps), before the first Update.</item>
 /// <item><see cref="FixedUpdate"/>: every fixed step (50 Hz of scaled time), before physics; then trigger and collision callbacks.</item>
 /// <item><see cref="Update"/>: every frame; then delayed calls, routines, agents, animators and tweens.</item>
-/// <item><see cref="LateUpdate"/>: every frame, after all of the above (cameras follow here).</item>
+/// <item><see cref="LateUpdate"/>: every frame, after all of the above (cameras follow here); then <see cref="OnBecameVisible"/> and <see cref="OnBecameInvisible"/>.</item>
 /// <item><see cref="OnDisable"/>: at every disable, deactivation, destroy and scene unload, while it was enabled.</item>
 /// <item><see cref="OnDestroy"/>: once, at destroy (end of frame) or scene unload, if Awake ran.</item>
 /// </list>
@@ -94,6 +94,12 @@ public abstract class Component : EngineObject
     /// <summary>Inside a character controller's move: it touched a solid collider.</summary>
     protected virtual void OnControllerColliderHit(Physics.ControllerColliderHit hit) { }
 
+    /// <summary>Visibility phase, after LateUpdate: a renderer on this object came into view of a camera.</summary>
+    protected virtual void OnBecameVisible() { }
+
+    /// <summary>Visibility phase: a renderer on this object is in view of no camera any more.</summary>
+    protected virtual void OnBecameInvisible() { }
+
     // The engine calls the protected steps through these, so subclasses override them as plain "protected".
     internal void RunAwake() => Awake();
     internal void RunOnEnable() => OnEnable();
@@ -108,6 +114,8 @@ public abstract class Component : EngineObject
     internal void RunCollisionEnter(Physics.Collision collision) => OnCollisionEnter(collision);
     internal void RunCollisionExit(Physics.Collision collision) => OnCollisionExit(collision);
     internal void RunControllerColliderHit(Physics.ControllerColliderHit hit) => OnControllerColliderHit(hit);
+    internal void RunBecameVisible() => OnBecameVisible();
+    internal void RunBecameInvisible() => OnBecameInvisible();
 
     // Engine components (colliders, sources, animators) hook their registration here, so game
     // subclasses that override the public steps cannot forget a base call that matters.

@@ -93,6 +93,7 @@ public sealed class GameObject : EngineObject
         component.AttachTo(this);
         World.Lifecycle.Prepare(component);
         _components.Add(component);
+        if (Rendering.VisibilityPass.Listens(typeof(T))) World.Visibility.Watch(this);
         if (!UnderConstruction && ActiveInHierarchy) World.Lifecycle.ActivateComponent(component);
         return component;
     }

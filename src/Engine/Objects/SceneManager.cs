@@ -4,9 +4,11 @@ namespace Engine.Objects;
 
 /// <summary>
 /// The registry of scenes by name and build index, and scene loading. A load asked for during a
-/// frame happens at the very end of that frame: every object not kept across loads is disabled
-/// and destroyed (its routines and delayed calls end with it), the new scene is built, and its
-/// objects are awakened and enabled; their Start runs in the next frame's start flush.
+/// frame leaves that frame to finish and be drawn in the old scene (so a waiting screen shown with
+/// the request is seen), and happens at the start of the next frame, before its input: every
+/// object not kept across loads is disabled and destroyed (its routines and delayed calls end with
+/// it), the new scene is built, and its objects are awakened and enabled; their Start runs in that
+/// same frame's start flush, so the first picture of the new scene comes after Start.
 /// Statics, the time scale and kept objects survive.
 /// </summary>
 public sealed class SceneManager
@@ -44,7 +46,7 @@ public sealed class SceneManager
 
     public string NameOf(int buildIndex) => _registry[buildIndex].Name;
 
-    /// <summary>Asks for a scene by name; it loads at the end of the current frame, or at once outside a frame.</summary>
+    /// <summary>Asks for a scene by name; it loads at the start of the next frame, or at once outside a frame.</summary>
     public void LoadScene(string name)
     {
         int index = IndexOf(name);
@@ -67,6 +69,7 @@ public sealed class SceneManager
         if (!_world.InFrame) ApplyPendingLoad();
     }
 
+    /// <summary>True from a request made during a frame until the next frame applies it.</summary>
     public bool IsLoadPending => _pendingIndex >= 0;
 
     internal void ApplyPendingLoad()

@@ -207,10 +207,22 @@ public sealed class Transform : Component
         _parent = null;
     }
 
+    /// <summary>How many static colliders on this object the broad phase holds; a move of such a transform is queued for it.</summary>
+    internal int StaticColliders { get; set; }
+
+    /// <summary>Set while this transform waits in the physics world's list of moved statics.</summary>
+    internal bool QueuedForPhysics { get; set; }
+
     private void MarkDirty()
     {
         Version = ++s_changeCounter;
         _dirty = true;
+        // A moved wall or door leaf must be current at the next ray, not only at the next fixed step.
+        if (StaticColliders > 0 && !QueuedForPhysics)
+        {
+            QueuedForPhysics = true;
+            World.Physics.StaticMoved(this);
+        }
         foreach (Transform child in _children) child.MarkDirty();
     }
 

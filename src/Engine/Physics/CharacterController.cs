@@ -62,7 +62,11 @@ public sealed class CharacterController : Collider
     /// Moves by <paramref name="motion"/> (metres, world axes) with collide-and-slide, and returns
     /// where it touched. OnControllerColliderHit runs on this object's components for each collider
     /// touched, after the move. Call it from Update or FixedUpdate; triggers it crossed report in the
-    /// next fixed step. A disabled or inactive controller does not move.
+    /// next fixed step, and so do collisions: a solid collider it walks into (a wall, a locked door,
+    /// a prop) gets OnCollisionEnter with this controller, and this object gets it with that
+    /// collider, once per contact; OnCollisionExit follows at the first step after a move that no
+    /// longer touches it. A controller that does not move keeps its contacts. A disabled or inactive
+    /// controller does not move.
     /// </summary>
     public CollisionFlags Move(Vector3 motion)
     {
@@ -80,6 +84,9 @@ public sealed class CharacterController : Collider
         physics.Motor.ReportHits(this);
         return CollisionFlags;
     }
+
+    /// <summary>Set by a move, cleared by the next event step: an idle controller's contacts last.</summary>
+    internal bool MovedSinceEvents { get; set; }
 
     /// <summary>Height of the point the capsule last stood on; a step is measured from it.</summary>
     internal float SupportHeight { get; set; }

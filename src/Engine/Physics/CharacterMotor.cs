@@ -90,10 +90,16 @@ internal sealed partial class CharacterMotor
         return _flags;
     }
 
-    /// <summary>Calls OnControllerColliderHit on the controller's own object, once per collider touched, in touch order.</summary>
+    /// <summary>
+    /// Calls OnControllerColliderHit on the controller's own object, once per collider touched, in
+    /// touch order, and notes each touch as a collision contact for the next event step.
+    /// </summary>
     public void ReportHits(CharacterController controller)
     {
+        _physics.Events.ControllerMoved(controller);
         if (_hits.Count == 0) return;
+        float dt = controller.Time.DeltaTime;
+        Vector3 velocity = dt > 0f ? _moveDirection * (_moveLength / dt) : Vector3.Zero;
         int used = 0;
         for (int i = 0; i < _hits.Count; i++)
         {
@@ -108,6 +114,8 @@ internal sealed partial class CharacterMotor
             hit.Normal = normal;
             hit.MoveDirection = _moveDirection;
             hit.MoveLength = _moveLength;
+            // The same touch is a collision for both sides, reported at the next fixed step's events.
+            _physics.Events.ControllerTouched(controller, collider, point, normal, velocity);
         }
         // Handlers may move controllers again, which refills the scratch list.
         _hits.Clear();

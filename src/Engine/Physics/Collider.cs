@@ -6,17 +6,17 @@ namespace Engine.Physics;
 /// <summary>
 /// Base of the box, sphere, capsule and character-controller colliders. A collider takes part in
 /// physics while it is enabled and its object is active; size, centre and trigger changes take
-/// effect at once (queries see them immediately), transform changes at the next fixed step for
-/// colliders that nothing moves (moving bodies, controllers and agents are also refreshed before
-/// every query).
+/// effect at once, and a move of its transform (by a body, an agent, a tween or plain code) by
+/// the next query or fixed step, however often its shape or bounds were read in between.
 ///
 /// Trigger rule: a trigger pair is reported for overlapping colliders when at least one is a
-/// trigger and at least one is dynamic, that is, belongs (on its object or an ancestor) to a
-/// <see cref="Rigidbody"/>, a <see cref="CharacterController"/> or a navigation agent. Two
-/// colliders that nothing moves never start or end an overlap on their own, and a waypoint or
-/// room volume lying against a wall would otherwise report it; two colliders of the same body never
-/// pair. Content that needs two otherwise static volumes to meet gives one of them a kinematic
-/// <see cref="Rigidbody"/>.
+/// trigger, whether or not anything moves them: a lock's volume lying in a door frame's volume
+/// enters at scene start like a character walking into a room. Pairs with a dynamic side (a
+/// <see cref="Rigidbody"/>, a <see cref="CharacterController"/> or a navigation agent on the
+/// object or an ancestor) are found every fixed step; pairs of two static colliders are found
+/// again only when one of them is added, moved, resized or removed, so standing volumes cost
+/// nothing per step. Two colliders of the same body, or two static colliders on the same object,
+/// never pair.
 /// </summary>
 public abstract class Collider : Component
 {
@@ -25,6 +25,10 @@ public abstract class Collider : Component
     private WorldShape _shape;
     private long _seenVersion = -1;
     private bool _shapeStale = true;
+    // The broad phase keeps its own record of the pose it last placed the collider at: reading the
+    // shape (a ray, the bounds) refreshes the shape cache, and must not hide a move from the tree.
+    private long _syncedVersion = -1;
+    private bool _syncStale = true;
 
     /// <summary>A trigger reports overlaps through OnTriggerEnter/OnTriggerExit and blocks nothing.</summary>
     public bool IsTrigger
@@ -99,8 +103,18 @@ public abstract class Collider : Component
         }
     }
 
-    /// <summary>True when the transform moved since the shape was last computed.</summary>
-    internal bool TransformMoved => _shapeStale || CachedTransform.Version != _seenVersion;
+    /// <summary>True when the transform moved (or a parameter changed) since the broad phase last placed this collider.</summary>
+    internal bool TransformMoved => _syncStale || CachedTransform.Version != _syncedVersion;
+
+    /// <summary>The broad phase has placed the collider at its current pose.</summary>
+    internal void MarkSynced()
+    {
+        _syncedVersion = CachedTransform.Version;
+        _syncStale = false;
+    }
+
+    /// <summary>Set while the collider waits in the list of static colliders whose trigger pairs must be found again.</summary>
+    internal bool StaticPairsDirty { get; set; }
 
     internal abstract WorldShape ComputeShape(Transform transform);
 
@@ -108,6 +122,7 @@ public abstract class Collider : Component
     protected void ShapeChanged()
     {
         _shapeStale = true;
+        _syncStale = true;
         if (Registered) World.Physics.Refresh(this);
     }
 
@@ -115,6 +130,7 @@ public abstract class Collider : Component
     {
         EnableGeneration++;
         _shapeStale = true;
+        _syncStale = true;
         World.Physics.Add(this);
     }
 

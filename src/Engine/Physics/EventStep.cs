@@ -4,8 +4,10 @@ using Engine.Platform;
 namespace Engine.Physics;
 
 /// <summary>
-/// The event half of a fixed step: finds this step's trigger overlaps, compares trigger and
-/// collision pairs with the last step's, and delivers the callbacks. Everything is collected
+/// The event half of a fixed step: finds this step's trigger overlaps (moving colliders against
+/// everything each step, two static colliders again only when one of them changed), adds the
+/// solid touches of character controllers' moves to the bodies' collision pairs, compares trigger
+/// and collision pairs with the last step's, and delivers the callbacks. Everything is collected
 /// before anything is delivered, so a handler that switches a collider off cannot hide the other
 /// side's callback for the same contact. Delivery goes to every component of the collider's own
 /// object (disabled ones included; nothing bubbles to parents), first to the pair's older collider
@@ -15,32 +17,75 @@ internal sealed class EventStep
 {
     private enum Kind { TriggerEnter, TriggerExit, CollisionEnter, CollisionExit, ControllerColliderHit }
 
-    private static readonly Func<ContactPair, bool> s_asleep = BodiesAsleep;
+    private static readonly Func<ContactPair, bool> s_lasting = Lasting;
 
     private readonly PhysicsWorld _physics;
-    private readonly Log _log;
     private readonly List<ContactPair> _triggerExits = new(16);
     private readonly List<ContactPair> _triggerEnters = new(16);
     private readonly List<ContactPair> _collisionExits = new(16);
     private readonly List<ContactPair> _collisionEnters = new(16);
-    private readonly List<Component> _receivers = new(8);
+    private readonly MessageSender _sender;
     private readonly List<int> _candidates = new(64);
+    private readonly List<Collider> _staticDirty = new(64);
+    // Pairs of two static colliders, in no order; they change only when a static collider does.
+    private readonly List<ContactPair> _staticPairs = new(64);
+    private readonly List<ContactPair> _staticBefore = new(16);
+    private readonly List<ContactPair> _staticNow = new(16);
+    private readonly List<ContactPair> _controllerContacts = new(8);
+    private readonly List<CharacterController> _movedControllers = new(4);
 
     public EventStep(PhysicsWorld physics, Log log)
     {
         _physics = physics;
-        _log = log;
+        _sender = new MessageSender(log);
     }
 
     public PairTracker Triggers { get; } = new();
 
     public PairTracker Collisions { get; } = new();
 
+
+    /// <summary>A static collider was added, moved, resized or removed: its trigger pairs are found again at the next step.</summary>
+    public void StaticChanged(Collider c)
+    {
+        if (c.StaticPairsDirty) return;
+        c.StaticPairsDirty = true;
+        _staticDirty.Add(c);
+    }
+
+    /// <summary>A controller moved (touching something or not) since the last event step.</summary>
+    public void ControllerMoved(CharacterController controller)
+    {
+        if (controller.MovedSinceEvents) return;
+        controller.MovedSinceEvents = true;
+        _movedControllers.Add(controller);
+    }
+
+    /// <summary>A controller's move touched <paramref name="other"/>; <paramref name="normal"/> points towards the controller.</summary>
+    public void ControllerTouched(CharacterController controller, Collider other, System.Numerics.Vector3 point, System.Numerics.Vector3 normal, System.Numerics.Vector3 velocity)
+    {
+        ContactPair pair = ContactPair.Of(controller, other, -velocity, point, normal);
+        // Moves while no step runs (a pause) touch the same things again; the first touch is the one reported.
+        for (int i = 0; i < _controllerContacts.Count; i++)
+        {
+            if (_controllerContacts[i].SameColliders(pair)) return;
+        }
+        _controllerContacts.Add(pair);
+    }
+
     public void Run()
     {
         FindTriggerPairs();
         Triggers.Finish(_triggerExits, _triggerEnters);
-        Collisions.Finish(_collisionExits, _collisionEnters, s_asleep);
+        if (_staticDirty.Count > 0) FindStaticPairs();
+        foreach (ContactPair p in _controllerContacts)
+        {
+            if (p.BothStillEnabled) Collisions.Add(p);
+        }
+        _controllerContacts.Clear();
+        Collisions.Finish(_collisionExits, _collisionEnters, s_lasting);
+        foreach (CharacterController c in _movedControllers) c.MovedSinceEvents = false;
+        _movedControllers.Clear();
         if (_triggerExits.Count + _triggerEnters.Count + _collisionExits.Count + _collisionEnters.Count == 0) return;
         Deliver(_triggerExits, Kind.TriggerExit);
         Deliver(_collisionExits, Kind.CollisionExit);
@@ -52,7 +97,7 @@ internal sealed class EventStep
         _collisionEnters.Clear();
     }
 
-    // Every pair has a dynamic side, so walking the dynamic colliders finds them all; two dynamic
+    // Every pair with a dynamic side is found by walking the dynamic colliders; two dynamic
     // colliders pair from the older one's side only.
     private void FindTriggerPairs()
     {
@@ -76,8 +121,78 @@ internal sealed class EventStep
         }
     }
 
-    // A collision pair between sleeping bodies and what they rest on is not re-detected each step; it lasts.
+    // Two static colliders pair when one is a trigger; only pairs touching a changed collider are
+    // looked for again, so a level full of standing volumes costs nothing per step.
+    private void FindStaticPairs()
+    {
+        // Only pairs touching a changed collider can have begun or ended: those are taken out, found
+        // again, and the two small lists compared, so a door swinging in a house full of standing
+        // volumes does not re-sort every standing pair.
+        _staticBefore.Clear();
+        _staticNow.Clear();
+        int kept = 0;
+        for (int i = 0; i < _staticPairs.Count; i++)
+        {
+            ContactPair p = _staticPairs[i];
+            if (p.A.StaticPairsDirty || p.B.StaticPairsDirty) _staticBefore.Add(p);
+            else _staticPairs[kept++] = p;
+        }
+        _staticPairs.RemoveRange(kept, _staticPairs.Count - kept);
+        foreach (Collider c in _staticDirty)
+        {
+            if (!c.Registered || c.InDynamicTree) continue;
+            _candidates.Clear();
+            var visitor = new CandidateVisitor(_candidates);
+            _physics.StaticTree.Query(c.Shape.Bounds, ref visitor);
+            for (int k = 0; k < _candidates.Count; k++)
+            {
+                Collider o = _physics.SlotCollider(_candidates[k]);
+                if (ReferenceEquals(o, c) || (!o.IsTrigger && !c.IsTrigger)) continue;
+                // Both changed: the older one finds the pair.
+                if (o.StaticPairsDirty && o.InstanceId < c.InstanceId) continue;
+                if (ReferenceEquals(o.GameObject, c.GameObject) || !_physics.LayersMeet(c, o) || !Geometry.Overlap(c.Shape, o.Shape)) continue;
+                _staticNow.Add(ContactPair.Of(c, o, default, default, default));
+            }
+        }
+        foreach (Collider c in _staticDirty) c.StaticPairsDirty = false;
+        _staticDirty.Clear();
+        _staticBefore.Sort();
+        _staticNow.Sort();
+        PairTracker.RemoveDuplicates(_staticNow);
+        _staticPairs.AddRange(_staticNow);
+        int exits = _triggerExits.Count, enters = _triggerEnters.Count;
+        PairTracker.Compare(_staticBefore, _staticNow, _triggerExits, _triggerEnters);
+        if (_triggerExits.Count > 0 && _triggerEnters.Count > 0) DropHandOvers();
+        // Both kinds of pair in one step: keep the delivery in pair order.
+        if (exits > 0 && _triggerExits.Count > exits) _triggerExits.Sort();
+        if (enters > 0 && _triggerEnters.Count > enters) _triggerEnters.Sort();
+    }
+
+    // A collider that turned dynamic or static (a body added or removed) moves its lasting pairs
+    // from one tracker to the other: one reports them ended, the other begun. Neither is news.
+    private void DropHandOvers()
+    {
+        for (int i = _triggerExits.Count - 1; i >= 0; i--)
+        {
+            ContactPair exit = _triggerExits[i];
+            for (int k = 0; k < _triggerEnters.Count; k++)
+            {
+                if (!_triggerEnters[k].SameColliders(exit) || !_triggerEnters[k].SameGenerations(exit)) continue;
+                _triggerEnters.RemoveAt(k);
+                _triggerExits.RemoveAt(i);
+                break;
+            }
+        }
+    }
+
+    // A collision pair between sleeping bodies and what they rest on is not re-detected each step,
+    // nor is a controller's touch while it stands still: both last.
+    private static bool Lasting(ContactPair p) => BodiesAsleep(p) || IdleTouch(p.A, p.B) || IdleTouch(p.B, p.A);
+
     private static bool BodiesAsleep(ContactPair p) => Resting(p.A.Mover) && Resting(p.B.Mover);
+
+    private static bool IdleTouch(Collider side, Collider other) =>
+        side is CharacterController { MovedSinceEvents: false } && other.Mover is not Rigidbody { IsKinematic: false, IsSleeping: false };
 
     private static bool Resting(Component? mover) => mover is null || mover is Rigidbody { IsKinematic: false, IsSleeping: true };
 
@@ -115,34 +230,36 @@ internal sealed class EventStep
         if (!owner.IsDestroyed && owner.ActiveInHierarchy) Call(owner, Kind.ControllerColliderHit, hit.Collider, null, hit);
     }
 
-    private void Call(GameObject owner, Kind kind, Collider other, Collision? collision, ControllerColliderHit? hit)
+    private void Call(GameObject owner, Kind kind, Collider other, Collision? collision, ControllerColliderHit? hit) =>
+        _sender.Send(owner, new Message(kind, other, collision, hit));
+
+    private readonly struct Message : IComponentMessage
     {
-        // Handlers may add or remove components; walk a copy.
-        int start = _receivers.Count;
-        IReadOnlyList<Component> components = owner.Components;
-        for (int i = 0; i < components.Count; i++) _receivers.Add(components[i]);
-        int end = _receivers.Count;
-        for (int i = start; i < end; i++)
+        private readonly Kind _kind;
+        private readonly Collider _other;
+        private readonly Collision? _collision;
+        private readonly ControllerColliderHit? _hit;
+
+        public Message(Kind kind, Collider other, Collision? collision, ControllerColliderHit? hit)
         {
-            Component c = _receivers[i];
-            if (c.IsDestroyed) continue;
-            try
+            _kind = kind;
+            _other = other;
+            _collision = collision;
+            _hit = hit;
+        }
+
+        public void Run(Component c)
+        {
+            switch (_kind)
             {
-                switch (kind)
-                {
-                    case Kind.TriggerEnter: c.RunTriggerEnter(other); break;
-                    case Kind.TriggerExit: c.RunTriggerExit(other); break;
-                    case Kind.CollisionEnter: c.RunCollisionEnter(collision!); break;
-                    case Kind.CollisionExit: c.RunCollisionExit(collision!); break;
-                    case Kind.ControllerColliderHit: c.RunControllerColliderHit(hit!); break;
-                }
-            }
-            catch (Exception ex)
-            {
-                _log.Error($"{ex.GetType().Name} in {c.GetType().Name}.On{kind} on '{owner.Name}': {ex.Message}\n{ex.StackTrace}");
+                case Kind.TriggerEnter: c.RunTriggerEnter(_other); break;
+                case Kind.TriggerExit: c.RunTriggerExit(_other); break;
+                case Kind.CollisionEnter: c.RunCollisionEnter(_collision!); break;
+                case Kind.CollisionExit: c.RunCollisionExit(_collision!); break;
+                case Kind.ControllerColliderHit: c.RunControllerColliderHit(_hit!); break;
             }
         }
-        // A handler may have moved a controller, whose hits nest inside this call; drop only this call's copy.
-        _receivers.RemoveRange(start, end - start);
+
+        public string Step() => $"On{_kind}";
     }
 }

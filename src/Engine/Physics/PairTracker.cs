@@ -27,30 +27,40 @@ internal sealed class PairTracker
         // The pair's own ordering sorts without a comparer delegate, so the step allocates nothing.
         _current.Sort();
         RemoveDuplicates(_current);
+        Compare(_previous, _current, exits, enters);
+        (_previous, _current) = (_current, _previous);
+        _current.Clear();
+    }
+
+    /// <summary>
+    /// Appends to <paramref name="exits"/> the pairs of sorted <paramref name="before"/> missing from
+    /// sorted <paramref name="now"/> (only while both colliders stayed enabled), and to
+    /// <paramref name="enters"/> the pairs new in <paramref name="now"/>, both in pair order.
+    /// </summary>
+    public static void Compare(List<ContactPair> before, List<ContactPair> now, List<ContactPair> exits, List<ContactPair> enters)
+    {
         int i = 0, j = 0;
-        while (i < _previous.Count || j < _current.Count)
+        while (i < before.Count || j < now.Count)
         {
-            int order = i >= _previous.Count ? 1 : j >= _current.Count ? -1 : _previous[i].CompareTo(_current[j]);
+            int order = i >= before.Count ? 1 : j >= now.Count ? -1 : before[i].CompareTo(now[j]);
             if (order < 0)
             {
-                if (_previous[i].BothStillEnabled) exits.Add(_previous[i]);
+                if (before[i].BothStillEnabled) exits.Add(before[i]);
                 i++;
             }
             else if (order > 0)
             {
-                enters.Add(_current[j]);
+                enters.Add(now[j]);
                 j++;
             }
             else
             {
                 // Switched off and on again between two steps: the old contact ended silently, a new one begins.
-                if (!_previous[i].SameGenerations(_current[j])) enters.Add(_current[j]);
+                if (!before[i].SameGenerations(now[j])) enters.Add(now[j]);
                 i++;
                 j++;
             }
         }
-        (_previous, _current) = (_current, _previous);
-        _current.Clear();
     }
 
     public bool IsTouching(Collider a, Collider b)
@@ -71,7 +81,7 @@ internal sealed class PairTracker
         return false;
     }
 
-    private static void RemoveDuplicates(List<ContactPair> sorted)
+    public static void RemoveDuplicates(List<ContactPair> sorted)
     {
         int write = 0;
         for (int read = 0; read < sorted.Count; read++)

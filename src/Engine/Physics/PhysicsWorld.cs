@@ -22,6 +22,7 @@ public sealed partial class PhysicsWorld
     private readonly Stack<int> _freeSlots = new();
     private int _slotCount;
     private readonly List<Collider> _dynamicColliders = new(64);
+    private readonly List<Transform> _movedStatics = new(16);
     private readonly List<Rigidbody> _bodies = new(32);
     private readonly uint[] _ignoredLayers = new uint[32];
     private readonly BodySolver _solver;
@@ -103,6 +104,7 @@ public sealed partial class PhysicsWorld
         c.MoverEpoch = _moverEpoch;
         Aabb box = c.Shape.Bounds;
         Insert(c, box);
+        c.MarkSynced();
         if (c is CharacterController) MoversChanged();
     }
 
@@ -125,8 +127,16 @@ public sealed partial class PhysicsWorld
     internal void Refresh(Collider c)
     {
         Aabb box = c.Shape.Bounds;
-        if (c.InDynamicTree) _dynamicTree.Move(c.Proxy, box, DynamicMargin);
-        else _staticTree.Move(c.Proxy, box, 0f);
+        if (c.InDynamicTree)
+        {
+            _dynamicTree.Move(c.Proxy, box, DynamicMargin);
+        }
+        else
+        {
+            _staticTree.Move(c.Proxy, box, 0f);
+            _events.StaticChanged(c);
+        }
+        c.MarkSynced();
         WakeBodiesNear(box);
     }
 
@@ -156,6 +166,8 @@ public sealed partial class PhysicsWorld
         else
         {
             c.Proxy = _staticTree.Insert(box, c.Slot);
+            c.CachedTransform.StaticColliders++;
+            _events.StaticChanged(c);
         }
     }
 
@@ -169,54 +181,10 @@ public sealed partial class PhysicsWorld
         else
         {
             _staticTree.Remove(c.Proxy);
+            c.CachedTransform.StaticColliders--;
+            _events.StaticChanged(c);
         }
         c.Proxy = -1;
-    }
-
-    /// <summary>Brings every collider whose transform moved (or whose kind may have changed) up to date; unmoved statics cost one version check.</summary>
-    private void SyncAll()
-    {
-        for (int slot = 0; slot < _slotCount; slot++)
-        {
-            Collider? c = _slots[slot];
-            if (c is null) continue;
-            if (c.MoverEpoch != _moverEpoch || c.TransformMoved) Update(c);
-        }
-        // After a scene loads (or many statics moved) the incrementally grown static tree is worth rebuilding.
-        if (_staticTree.ChangesSinceRebuild > 64 && _staticTree.ChangesSinceRebuild > _staticTree.Count / 8) _staticTree.Rebuild();
-    }
-
-    /// <summary>Brings the dynamic colliders up to date; run before queries, since controllers and agents move between fixed steps.</summary>
-    internal void SyncMoving()
-    {
-        for (int i = 0; i < _dynamicColliders.Count; i++)
-        {
-            Collider c = _dynamicColliders[i];
-            if (c.TransformMoved) Update(c);
-        }
-    }
-
-    private void Update(Collider c)
-    {
-        bool wasMoved = c.TransformMoved;
-        // A move may be a re-parenting, which can change the body a collider belongs to.
-        Component? mover = FindMover(c);
-        c.MoverEpoch = _moverEpoch;
-        Aabb box = c.Shape.Bounds;
-        if ((mover is not null) != c.InDynamicTree)
-        {
-            Detach(c);
-            c.Mover = mover;
-            Insert(c, box);
-        }
-        else
-        {
-            c.Mover = mover;
-            if (c.InDynamicTree) _dynamicTree.Move(c.Proxy, box, DynamicMargin);
-            else _staticTree.Move(c.Proxy, box, 0f);
-        }
-        // Bodies asleep against a collider that something other than physics moved must wake to react.
-        if (wasMoved && !c.IsTrigger && !(mover is Rigidbody { IsKinematic: false })) WakeBodiesNear(box);
     }
 
     private static Component? FindMover(Collider c)

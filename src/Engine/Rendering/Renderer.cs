@@ -66,6 +66,9 @@ public abstract class Renderer : Component
 
     internal bool IsRegistered { get; set; }
 
+    /// <summary>In view of a camera at the last visibility pass (kept for renderers whose object listens).</summary>
+    internal bool SeenByCamera { get; set; }
+
     /// <summary>Tells the host to rebuild its static batches after a change that alters them.</summary>
     protected void StaticShapeChanged()
     {

@@ -21,6 +21,7 @@ public sealed partial class World
     public AudioSystem Audio { get; private set; } = null!;
     public InputState Input { get; private set; } = null!;
     public RenderingSystem Rendering { get; private set; } = null!;
+    internal VisibilityPass Visibility { get; private set; } = null!;
 
     /// <summary>The drawing surface's size in pixels, kept by the host.</summary>
     public Screen Screen { get; } = new();
@@ -35,5 +36,6 @@ public sealed partial class World
         Interface = new InterfaceSystem(this);
         Audio = new AudioSystem(this, options.AudioDevice);
         Rendering = new RenderingSystem(this);
+        Visibility = new VisibilityPass(this, Log);
     }
 }

@@ -72,6 +72,10 @@ public sealed partial class World
         InFrame = true;
         try
         {
+            // A scene switch asked for last frame happens first, after the host drew that frame: a
+            // waiting screen shown with the request was on screen once, and the new scene's first
+            // picture comes after its Start. The clock still reads last frame's time while it builds.
+            Scenes.ApplyPendingLoad();
             // Input was written into the snapshot by the host before this call; freeze it for the frame.
             Input.BeginFrame(Clock.FrameCount + 1);
             // The clock advances once, so every phase of the frame reads one time.
@@ -104,13 +108,14 @@ public sealed partial class World
             Tweens.Step();
             // ...and cameras following them in LateUpdate see the final poses.
             Lifecycle.RunLateUpdate();
+            // Renderers come into or go out of view where the cameras stand now.
+            Visibility.Step();
             // The interface lays out and runs its immediate-mode pass over the settled frame.
             Interface.Step();
             Routines.RunDue(endOfFrame: true);
             Audio.Step();
-            // Destroys and a scene switch wait for the very end so nothing mid-frame sees half a scene.
+            // Destroys wait for the very end so nothing mid-frame sees half a scene.
             FlushDestroys();
-            Scenes.ApplyPendingLoad();
         }
         finally
         {

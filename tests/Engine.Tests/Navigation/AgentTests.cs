@@ -47,6 +47,30 @@ public sealed class AgentTests
         Assert.True(agent.HasPath);
     }
 
+    [Theory]
+    [InlineData(13.7f, 3.3f, 1.75f)]
+    [InlineData(7.123f, 11.9f, 3.5f)]
+    [InlineData(2.0001f, 2.00004f, 2.5f)]
+    public void An_arrived_agent_reports_exactly_zero_also_after_a_pause_and_when_sent_where_it_stands(float x, float z, float speed)
+    {
+        using NavigationFixture f = Room(out NavMeshAgent agent);
+        f.Host.DeltaSeconds = 1f / 60f;
+        agent.Speed = speed;
+        agent.SetDestination(V(x, 0, z));
+        f.Host.RunUntil(() => agent.Velocity == Vector3.Zero && f.World.Clock.FrameCount > 2, maxSeconds: 20, what: "arrival");
+        Assert.Equal(0f, agent.RemainingDistance);
+        Assert.True(Vector3.Distance(V(x, 0, z), agent.Transform.Position) < 1e-3f);
+
+        f.World.Clock.TimeScale = 0f;
+        f.Host.Step(5);
+        f.World.Clock.TimeScale = 1f;
+        f.Host.Step(5);
+        Assert.Equal(0f, agent.RemainingDistance);
+
+        agent.SetDestination(agent.Transform.Position + V(0.00003f, 0, 0));
+        Assert.Equal(0f, agent.RemainingDistance);
+    }
+
     [Fact]
     public void At_speed_zero_it_stands_still_and_keeps_its_path()
     {

@@ -22,8 +22,55 @@ public class SceneLoadTests
         }
     }
 
+    private sealed class Retry : Component
+    {
+        public GameObject WaitingScreen = null!;
+
+        public bool Asked { get; set; }
+
+        protected override void Update()
+        {
+            if (!Asked) return;
+            Asked = false;
+            WaitingScreen.SetActive(true);
+            World.Scenes.LoadScene("Next");
+        }
+    }
+
+    private sealed class StartProbe : Component
+    {
+        public bool HasStarted { get; private set; }
+
+        protected override void Start() => HasStarted = true;
+    }
+
     [Fact]
-    public void ALoadAskedDuringAFrameWaitsForItsEndAndKeepsStaticsAndTimeScale()
+    public void AWaitingScreenShownWithALoadIsDrawnOnceAndTheNewScenesFirstPictureComesAfterItsStart()
+    {
+        using var host = new HeadlessHost();
+        host.World.Scenes.Register("Next", scene => scene.CreateObject("level").AddComponent<StartProbe>());
+        host.Load("Menu", scene =>
+        {
+            GameObject wait = scene.CreateObject("waitBG");
+            wait.SetActive(false);
+            scene.CreateObject("retry").AddComponent<Retry>().WaitingScreen = wait;
+        });
+        var pictures = new List<string>();
+        host.FrameEnded += () =>
+        {
+            GameObject? wait = host.World.Find("waitBG");
+            StartProbe? level = host.World.FindObjectOfType<StartProbe>();
+            pictures.Add($"{host.World.Clock.FrameCount} {host.Scene.Name} wait:{wait is not null} started:{level?.HasStarted}");
+        };
+        host.Step();
+        host.World.FindObjectOfType<Retry>()!.Asked = true;
+        host.Step(2);
+
+        Assert.Equal(new[] { "1 Menu wait:False started:", "2 Menu wait:True started:", "3 Next wait:False started:True" }, pictures);
+    }
+
+    [Fact]
+    public void ALoadAskedDuringAFrameWaitsForTheNextAndKeepsStaticsAndTimeScale()
     {
         using var host = new HeadlessHost();
         host.World.Scenes.Register("Next", scene => scene.CreateObject("next"));
@@ -34,7 +81,12 @@ public class SceneLoadTests
         loader.GetComponent<Loader>()!.LoadNow = true;
 
         host.Step();
+        Assert.Equal(1, Loader.LoadsAsked);
+        Assert.Equal("First", host.Scene.Name);
+        Assert.True(host.World.Scenes.IsLoadPending);
+        Assert.Equal(new System.Numerics.Vector3(1f, 0f, 0f), loader.Transform.Position);
 
+        host.Step();
         Assert.Equal(1, Loader.LoadsAsked);
         Assert.True(loader == null);
         Assert.Equal("Next", host.Scene.Name);

@@ -158,10 +158,40 @@ public sealed class CharacterControllerTests
     public void Its_motion_enters_and_leaves_triggers()
     {
         using PhysicsFixture f = Floor(out CharacterController player);
-        f.Record(f.Box("Hint", V(3, 1, 0), V(1, 2, 1), trigger: true));
+        // Clear of the floor, which it would otherwise pair with as two statics.
+        f.Record(f.Box("Hint", V(3, 1.1f, 0), V(1, 2, 1), trigger: true));
         Walk(f, player, V(3, 0, 0), 100);
         Assert.Equal(2, f.Timeline.Count);
         Assert.EndsWith("Hint enter Player", f.Timeline[0]);
         Assert.EndsWith("Hint exit Player", f.Timeline[1]);
+    }
+
+    [Fact]
+    public void Walking_into_a_wall_raises_a_collision_on_the_wall_and_on_the_walker_once_until_it_walks_away()
+    {
+        using PhysicsFixture f = Floor(out CharacterController player);
+        f.Record(player.GameObject);
+        EventRecorder door = f.Record(f.Box("LockedDoor", V(2, 1.5f, 0), V(0.2f, 3, 4)));
+        Walk(f, player, V(0, 0, 0), 3);
+        Assert.Equal(new[] { "1: Player hit Floor 0" }, f.Timeline);
+
+        f.Timeline.Clear();
+        Walk(f, player, V(3, 0, 0), 40);
+        Assert.Equal(2, f.Timeline.Count);
+        Assert.Matches(@"^\d+: Player hit LockedDoor$", f.Timeline[0]);
+        Assert.Matches(@"^\d+: LockedDoor hit Player$", f.Timeline[1]);
+        // The wall hears the walker coming at it: the other side moves towards +x.
+        Assert.Equal(3f, door.LastCollision!.RelativeVelocity.X, 2);
+        Assert.Same(player, door.LastCollision.Collider);
+
+        // Standing still keeps the contact; pushing on keeps it too.
+        f.Steps(10);
+        Walk(f, player, V(3, 0, 0), 5);
+        Assert.Equal(2, f.Timeline.Count);
+
+        Walk(f, player, V(-3, 0, 0), 10);
+        Assert.Equal(4, f.Timeline.Count);
+        Assert.EndsWith("Player part LockedDoor", f.Timeline[2]);
+        Assert.EndsWith("LockedDoor part Player", f.Timeline[3]);
     }
 }

@@ -29,22 +29,69 @@ public sealed class TriggerTests
     }
 
     [Fact]
-    public void Two_static_colliders_never_pair_but_a_trigger_pair_with_a_mover_does()
+    public void Static_triggers_overlapping_at_scene_start_enter_on_both_sides_and_a_mover_still_pairs()
     {
         using var f = new PhysicsFixture();
-        f.Record(f.Box("Waypoint", V(0, 0, 0), V(2, 2, 2), trigger: true));
+        // A lock's volume lying in a door frame's volume, a waypoint against a wall: nothing moves them.
+        f.Record(f.Box("Lock", V(0, 0, 0), V(2, 2, 2), trigger: true));
         f.Record(f.Box("Wall", V(1, 0, 0), V(1, 3, 3)));
-        f.Record(f.Box("Room", V(0, 0, 0.5f), V(1, 1, 1), trigger: true));
+        f.Record(f.Box("Frame", V(0, 0, 0.5f), V(1, 1, 1), trigger: true));
+        f.Record(f.Box("Post", V(0, 0, 0.5f), V(0.2f, 0.2f, 0.2f)));
         f.Steps(2);
-        Assert.Empty(f.Timeline);
+        Assert.Equal(new[]
+        {
+            "1: Lock enter Wall", "1: Wall enter Lock", "1: Lock enter Frame", "1: Frame enter Lock",
+            "1: Lock enter Post", "1: Post enter Lock", "1: Wall enter Frame", "1: Frame enter Wall",
+            "1: Frame enter Post", "1: Post enter Frame",
+        }, f.Timeline);
 
+        f.Timeline.Clear();
         f.Record(f.Mover("Sight", V(0, 0, 0), trigger: true));
         f.Steps(1);
-        // Trigger-trigger pairs count; the mover's sphere also touches the wall, which it reports as a trigger.
-        Assert.Contains("3: Sight enter Waypoint", f.Timeline);
-        Assert.Contains("3: Waypoint enter Sight", f.Timeline);
-        Assert.Contains("3: Sight enter Room", f.Timeline);
+        // The standing pairs last; the mover's sphere pairs with the triggers and, as a trigger, with the solid wall.
+        Assert.Contains("3: Sight enter Lock", f.Timeline);
+        Assert.Contains("3: Lock enter Sight", f.Timeline);
+        Assert.Contains("3: Sight enter Frame", f.Timeline);
         Assert.Contains("3: Sight enter Wall", f.Timeline);
+        Assert.DoesNotContain(f.Timeline, l => l.Contains("Lock enter Wall") || l.Contains("exit"));
+    }
+
+    [Fact]
+    public void A_static_trigger_moved_by_code_pairs_at_its_new_place_and_leaves_its_old_one_with_an_exit()
+    {
+        using var f = new PhysicsFixture();
+        GameObject frame = f.Record(f.Box("Frame", V(0, 0, 0), V(1, 1, 1), trigger: true)).GameObject;
+        f.Record(f.Box("Lock", V(5, 0, 0), V(1, 1, 1), trigger: true));
+        f.Steps(1);
+        Assert.Empty(f.Timeline);
+
+        frame.Transform.Position = V(5, 0, 0.5f);
+        f.Steps(1);
+        Assert.Equal(new[] { "2: Frame enter Lock", "2: Lock enter Frame" }, f.Timeline);
+
+        frame.Transform.Position = V(0, 0, 0);
+        f.Steps(1);
+        Assert.Equal(new[] { "2: Frame enter Lock", "2: Lock enter Frame", "3: Frame exit Lock", "3: Lock exit Frame" }, f.Timeline);
+    }
+
+    [Fact]
+    public void A_static_collider_given_a_body_inside_a_static_trigger_keeps_its_contact_without_an_exit_or_a_new_enter()
+    {
+        using var f = new PhysicsFixture();
+        f.Record(f.Box("Charm", V(0, 0, 0), V(4, 4, 4), trigger: true));
+        GameObject weapon = f.Record(f.Box("Weapon", V(0, 0, 0), V(1, 1, 1))).GameObject;
+        f.Steps(1);
+        Assert.Equal(new[] { "1: Charm enter Weapon", "1: Weapon enter Charm" }, f.Timeline);
+
+        weapon.AddComponent<Rigidbody>().IsKinematic = true;
+        f.Steps(2);
+        weapon.GetComponent<Rigidbody>()!.Enabled = false;
+        f.Steps(2);
+        Assert.Equal(2, f.Timeline.Count);
+
+        weapon.Transform.Position = V(10, 0, 0);
+        f.Steps(1);
+        Assert.Equal(new[] { "6: Charm exit Weapon", "6: Weapon exit Charm" }, f.Timeline.Skip(2));
     }
 
     public static TheoryData<string, string[]> ChangesWhileOverlapping => new()
@@ -100,7 +147,8 @@ public sealed class TriggerTests
         using var f = new PhysicsFixture();
         f.Box("Floor", V(0, -0.5f, 0), V(20, 1, 20));
         CharacterController player = f.Character("Player", V(0, 0, 0));
-        GameObject check = f.Box("Check", V(0, 1, 0), V(2, 2, 2), trigger: true);
+        // Clear of the floor, which it would otherwise pair with as two statics.
+        GameObject check = f.Box("Check", V(0, 1.1f, 0), V(2, 2, 2), trigger: true);
         f.Record(check);
         f.Record(player.GameObject);
         var collider = check.GetComponent<BoxCollider>()!;
@@ -110,6 +158,8 @@ public sealed class TriggerTests
             player.Move(V(0, -0.1f, 0));
             f.Steps(1);
         }
+        // The player's object also hears its collision with the floor; only trigger lines count here.
+        f.Timeline.RemoveAll(l => l.Contains(" hit "));
         Assert.Empty(f.Timeline);
 
         collider.Enabled = true;
