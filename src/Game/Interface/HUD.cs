@@ -15,6 +15,9 @@ public class HUD : Component
     /// <summary>The hide button; hidden up to level 6.</summary>
     public GameObject? HideBtn;
 
+    /// <summary>True once the level is won; a countdown running out after that fails nothing.</summary>
+    public bool isLevelWon;
+
     /// <summary>The names of the tutorial operations asked for, in order.</summary>
     public readonly List<string> requestedTutorials = new();
 

@@ -15,6 +15,8 @@ public class HintManager : Component
     public static event VoidDelegate? OnInstructionChanged;
 
     public GameObject? instructionBar;
+    /// <summary>The tutorial hint panel; while it shows, the keypad ignores taps.</summary>
+    public GameObject? TutorialHint;
     public List<string> instructions = new();
     public List<HintData> hints_data = new();
     /// <summary>Index of the instruction shown; -1 before the first.</summary>
