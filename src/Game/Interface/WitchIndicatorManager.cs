@@ -70,6 +70,8 @@ public class WitchIndicatorManager : Component
     public void Measure()
     {
         float d = 0f;
+        // A chaser built or shown after the indicator is picked up by its tag.
+        if (Enemy == null) Enemy = World.FindWithTag(Constants.Tags.enemy);
         if (mPathFinder != null)
         {
             // The needle follows whoever is the chaser now; a villain out of the level is not near.

@@ -28,6 +28,7 @@ public static class GamePlayScene
         spawner.innerHouseElements = HouseBuilder.Build(scene).InnerHouseElements;
         spawner.inventory = scene.CreateObject("Inventory").AddComponent<Inventory>();
         Hud(scene);
+        MapWidgets.Build(scene, spawner.Player, spawner.scaryChild);
         HintBar(scene);
         HideModule(scene);
         SoundManagerObject.Build(scene);
