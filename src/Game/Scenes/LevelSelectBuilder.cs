@@ -29,7 +29,7 @@ public static class LevelSelectBuilder
 
     public static GameObject Build(GameObject canvas, MainMenu menu)
     {
-        GameObject screen = MenuWidgets.Screen(canvas, "LevelScreen", MenuArt.Shade);
+        GameObject screen = MenuWidgets.Screen(canvas, "LevelScreen", MenuArt.Ink);
         Title(screen, "Choose a level");
         MenuWidgets.Button(screen, "LevelBack", "Back", TopLeft, new Vector2(100f, -60f), BackSize, MenuArt.Blood, menu.LevelBackBtnPressed);
         for (int level = 1; level <= PrefsManager.LastLevel; level++)
@@ -45,8 +45,9 @@ public static class LevelSelectBuilder
     private static void EpisodeView(GameObject screen, MainMenu menu)
     {
         EpisodeManager manager = screen.AddComponent<EpisodeManager>();
-        GameObject episodeMenu = MenuWidgets.Screen(screen, "EpisodeMenu", MenuArt.Ink);
-        MenuWidgets.Button(screen, "Episodes", "Episodes", new Vector2(1f, 1f), new Vector2(-120f, -60f), new Vector2(190f, 60f), MenuArt.Blood, () => episodeMenu.SetActive(true));
+        GameObject? episodeMenu = null;
+        MenuWidgets.Button(screen, "Episodes", "Episodes", new Vector2(1f, 1f), new Vector2(-120f, -60f), new Vector2(190f, 60f), MenuArt.Blood, () => episodeMenu!.SetActive(true));
+        episodeMenu = MenuWidgets.Screen(screen, "EpisodeMenu", MenuArt.Ink);
         manager.episodeMenu = episodeMenu;
         Title(episodeMenu, "Episodes");
         MenuWidgets.Button(episodeMenu, "EpisodeMenuBack", "Back", TopLeft, new Vector2(100f, -60f), BackSize, MenuArt.Blood, () => episodeMenu.SetActive(false));

@@ -59,7 +59,7 @@ public static class MapWidgets
         GameObject root = canvas.CreateChild("WitchIndicator");
         root.AddComponent<RectTransform>().Place(Top, new Vector2(0f, -70f), new Vector2(140f, 140f));
         MenuWidgets.Picture(root, "Gauge", MapArt.Gauge, MenuWidgets.Centre, Vector2.Zero, new Vector2(140f, 140f), Color.White);
-        GameObject needle = MenuWidgets.Picture(root, "Needle", MapArt.Needle, MenuWidgets.Centre, Vector2.Zero, new Vector2(12f, 58f), new Color(0.95f, 0.95f, 0.95f)).GameObject;
+        GameObject needle = MenuWidgets.Picture(root, "Needle", MapArt.Needle, MenuWidgets.Centre, Vector2.Zero, new Vector2(16f, 60f), new Color(0.97f, 0.97f, 0.97f)).GameObject;
         RectTransform needleRect = needle.GetComponent<RectTransform>()!;
         needleRect.Pivot = new Vector2(0.5f, 0f);
         needle.Transform.LocalEulerAngles = new Vector3(0f, 0f, MapArt.FarAngle);
