@@ -16,6 +16,12 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
     public static Color Yellow => new(1f, 0.92f, 0.016f);
     public static Color Grey => new(0.5f, 0.5f, 0.5f);
 
+    /// <summary>
+    /// The four channels. Written out because the record's own printing would also print
+    /// <see cref="Clamped"/>, a colour with its own Clamped, and never end.
+    /// </summary>
+    public override string ToString() => FormattableString.Invariant($"Color(R = {R}, G = {G}, B = {B}, A = {A})");
+
     /// <summary>This colour with its alpha replaced.</summary>
     public Color WithAlpha(float alpha) => new(R, G, B, alpha);
 

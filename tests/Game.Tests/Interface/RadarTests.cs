@@ -139,7 +139,8 @@ public class RadarTests
         Assert.Equal(cyan, bg.GetPixel(192 - 140, 192));
         Assert.Equal(yellow, bg.GetPixel(192 - 90, 192));
         Assert.Equal(cyan, bg.GetPixel(192, 192));
-        Assert.Equal(yellow, bg.GetPixel(192 + 100, 192));
+        Assert.Equal(cyan, bg.GetPixel(192 + 100, 192));
+        Assert.Equal(yellow, bg.GetPixel(192 + 120, 192 + 120));
     }
 
     [Fact]
