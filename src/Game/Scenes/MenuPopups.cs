@@ -24,21 +24,21 @@ public static class MenuPopups
         return screen;
     }
 
-    public static GameObject RateUs(GameObject canvas, MainMenu menu)
-    {
-        GameObject popup = MenuWidgets.Screen(canvas, "RateUsPopup", MenuArt.Shade);
-        GameObject box = Box(popup, "Enjoying Prank House?", "Tell others what you think: a rating helps the game grow.");
-        MenuWidgets.Button(box, "RateNow", "Rate", MenuWidgets.Centre, new Vector2(-120f, -110f), PopupButton, MenuArt.Gold, menu.RateUsButtonPressed);
-        MenuWidgets.Button(box, "RateLater", "Later", MenuWidgets.Centre, new Vector2(120f, -110f), PopupButton, MenuArt.Blood, () => popup.SetActive(false));
-        return popup;
-    }
+    public static GameObject RateUs(GameObject canvas, MainMenu menu) =>
+        Popup(canvas, "RateUsPopup", "Enjoying Prank House?", "Tell others what you think: a rating helps the game grow.",
+            ("RateNow", "Rate", menu.RateUsButtonPressed), ("RateLater", "Later"));
 
-    public static GameObject PrivacyPolicy(GameObject canvas, MainMenu menu)
+    public static GameObject PrivacyPolicy(GameObject canvas, MainMenu menu) =>
+        Popup(canvas, "PrivacyPolicyPopup", "Privacy policy", "Read how the game treats your data on our privacy page.",
+            ("ReadPolicy", "Read", menu.PrivacyPolicyButtonPressed), ("ClosePolicy", "Close"));
+
+    // A question with a yes button that acts and a no button that only closes the popup.
+    private static GameObject Popup(GameObject canvas, string name, string heading, string body, (string Name, string Caption, Action Act) yes, (string Name, string Caption) no)
     {
-        GameObject popup = MenuWidgets.Screen(canvas, "PrivacyPolicyPopup", MenuArt.Shade);
-        GameObject box = Box(popup, "Privacy policy", "Read how the game treats your data on our privacy page.");
-        MenuWidgets.Button(box, "ReadPolicy", "Read", MenuWidgets.Centre, new Vector2(-120f, -110f), PopupButton, MenuArt.Gold, menu.PrivacyPolicyButtonPressed);
-        MenuWidgets.Button(box, "ClosePolicy", "Close", MenuWidgets.Centre, new Vector2(120f, -110f), PopupButton, MenuArt.Blood, () => popup.SetActive(false));
+        GameObject popup = MenuWidgets.Screen(canvas, name, MenuArt.Shade);
+        GameObject box = Box(popup, heading, body);
+        MenuWidgets.Button(box, yes.Name, yes.Caption, MenuWidgets.Centre, new Vector2(-120f, -110f), PopupButton, MenuArt.Gold, yes.Act);
+        MenuWidgets.Button(box, no.Name, no.Caption, MenuWidgets.Centre, new Vector2(120f, -110f), PopupButton, MenuArt.Blood, () => popup.SetActive(false));
         return popup;
     }
 
