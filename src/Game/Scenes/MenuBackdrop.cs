@@ -35,6 +35,8 @@ public static class MenuBackdrop
         ExteriorEffect storm = stormObject.AddComponent<ExteriorEffect>();
         storm.stormSound = Looping(stormObject.CreateChild("StormSound"), MenuSounds.Storm, 0.4f);
         storm.ThunderSound = Looping(stormObject.CreateChild("ThunderSound"), MenuSounds.Thunder, 0.5f);
+        // One roll of thunder as the menu opens; the storm itself goes on.
+        storm.ThunderSound.Loop = false;
         return (music, storm);
     }
 
