@@ -72,6 +72,27 @@ public class TransitionTests
     }
 
     [Fact]
+    public void A_loop_starts_each_forward_pass_over_from_the_start_and_calls_back_at_each_end()
+    {
+        using HeadlessHost host = TestGame.Start(0.1f);
+        TransitionMove move = Element(host, out GameObject element, m =>
+        {
+            m.type = TransitionType.Loop;
+            m.oneTime = false;
+        });
+        RectTransform rect = element.GetComponent<RectTransform>()!;
+        int completions = 0;
+        move.completeAction.Add(() => completions++);
+
+        host.Step(10);
+        Assert.Equal((From, 1), (rect.AnchoredPosition, completions));
+        host.Step(5);
+        Assert.Equal(50f, rect.AnchoredPosition.X, 3);
+        host.Step(5);
+        Assert.Equal((From, 2), (rect.AnchoredPosition, completions));
+    }
+
+    [Fact]
     public void A_loop_played_backward_starts_each_pass_from_the_far_end_instead_of_flickering()
     {
         using HeadlessHost host = TestGame.Start(0.1f);
