@@ -49,13 +49,15 @@ public class TransitionTests
         Assert.False(element.IsDestroyed);
     }
 
-    [Fact]
-    public void A_ping_pong_turns_at_both_ends_and_calls_back_at_each()
+    [Theory]
+    [InlineData(TransitionType.PingPong, 100f)]
+    [InlineData(TransitionType.Loop, 0f)]
+    public void Ping_pong_turns_at_each_end_and_loop_starts_over_both_calling_back_at_every_end(TransitionType type, float afterFirstPass)
     {
         using HeadlessHost host = TestGame.Start(0.1f);
         TransitionMove move = Element(host, out GameObject element, m =>
         {
-            m.type = TransitionType.PingPong;
+            m.type = type;
             m.oneTime = false;
         });
         RectTransform rect = element.GetComponent<RectTransform>()!;
@@ -63,33 +65,12 @@ public class TransitionTests
         move.completeAction.Add(() => completions++);
 
         host.Step(10);
-        Assert.Equal((To, 1), (rect.AnchoredPosition, completions));
+        Assert.Equal((afterFirstPass, 1), (rect.AnchoredPosition.X, completions));
         host.Step(5);
         Assert.Equal(50f, rect.AnchoredPosition.X, 3);
         host.Step(5);
         Assert.Equal((From, 2), (rect.AnchoredPosition, completions));
         Assert.NotNull(element.GetComponent<TransitionMove>());
-    }
-
-    [Fact]
-    public void A_loop_starts_each_forward_pass_over_from_the_start_and_calls_back_at_each_end()
-    {
-        using HeadlessHost host = TestGame.Start(0.1f);
-        TransitionMove move = Element(host, out GameObject element, m =>
-        {
-            m.type = TransitionType.Loop;
-            m.oneTime = false;
-        });
-        RectTransform rect = element.GetComponent<RectTransform>()!;
-        int completions = 0;
-        move.completeAction.Add(() => completions++);
-
-        host.Step(10);
-        Assert.Equal((From, 1), (rect.AnchoredPosition, completions));
-        host.Step(5);
-        Assert.Equal(50f, rect.AnchoredPosition.X, 3);
-        host.Step(5);
-        Assert.Equal((From, 2), (rect.AnchoredPosition, completions));
     }
 
     [Fact]
