@@ -15,8 +15,8 @@ public sealed record PlatformSettings
     /// <summary>Identifier of the advertising account.</summary>
     public string AdvertisingApplicationId { get; init; } = "example-ads";
 
-    /// <summary>The game's store page; "{0}" is replaced by the application identifier.</summary>
-    public string StorePageUrl { get; init; } = "https://www.example.com/store/{0}";
+    /// <summary>The game's store page; "{0}" is replaced by the application identifier (the store's details page takes it as "id").</summary>
+    public string StorePageUrl { get; init; } = "https://www.example.com/store/details?id={0}";
 
     public string PrivacyPolicyUrl { get; init; } = "https://www.example.com/privacy";
 
@@ -24,7 +24,17 @@ public sealed record PlatformSettings
     public string CrossPromotionUrl { get; init; } = "https://www.example.com/more-games";
 
     /// <summary>Further named addresses (social pages and the like), looked up with <see cref="Link"/>.</summary>
-    public IReadOnlyDictionary<string, string> Links { get; init; } = new Dictionary<string, string>(StringComparer.Ordinal);
+    public IReadOnlyDictionary<string, string> Links { get; init; } = new Dictionary<string, string>(StringComparer.Ordinal)
+    {
+        [FirstSocialPage] = "https://www.example.com/social/facebook",
+        [SecondSocialPage] = "https://www.example.com/social/twitter",
+    };
+
+    /// <summary>The name in <see cref="Links"/> of the maker's first social page.</summary>
+    public const string FirstSocialPage = "SocialPage1";
+
+    /// <summary>The name in <see cref="Links"/> of the maker's second social page.</summary>
+    public const string SecondSocialPage = "SocialPage2";
 
     /// <summary>The language localization falls back to.</summary>
     public string DefaultLanguage { get; init; } = "English";

@@ -18,11 +18,18 @@ public sealed partial class World
     public List<GameObject> FindGameObjectsWithTag(string tag)
     {
         var found = new List<GameObject>();
+        FindGameObjectsWithTag(tag, found);
+        return found;
+    }
+
+    /// <summary>Fills <paramref name="results"/> (cleared first) with the active objects tagged <paramref name="tag"/>; allocates nothing, for per-frame use.</summary>
+    public void FindGameObjectsWithTag(string tag, List<GameObject> results)
+    {
+        results.Clear();
         foreach (GameObject o in _objects)
         {
-            if (o.Tag == tag && o.ActiveInHierarchy) found.Add(o);
+            if (o.Tag == tag && o.ActiveInHierarchy) results.Add(o);
         }
-        return found;
     }
 
     /// <summary>The first active object with this name; a path "a/b" walks down from a root named "a".</summary>

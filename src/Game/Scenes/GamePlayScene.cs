@@ -26,6 +26,7 @@ public static class GamePlayScene
         spawner.innerHouseElements = HouseBuilder.Build(scene).InnerHouseElements;
         spawner.inventory = scene.CreateObject("Inventory").AddComponent<Inventory>();
         HudBuilder.Build(scene, spawner.Player, spawner.scaryChild);
+        MapWidgets.Build(scene, spawner.Player, spawner.scaryChild);
         HideModule(scene);
         SoundManagerObject.Build(scene);
     }

@@ -27,7 +27,7 @@ public static partial class HudBuilder
         // Level 2's hint turns the camera to the code machine by the front door.
         hints.PassMachine = scene.World.Find(PassMachineName)?.Transform;
 
-        Image bar = HudStyle.PanelImage(module, "InstructionBar", TopLeft, new Vector2(20f, -20f), new Vector2(660f, 80f));
+        Image bar = HudStyle.PanelImage(module, "InstructionBar", TopLeft, new Vector2(400f, -20f), new Vector2(500f, 80f));
         hints.instructionBar = bar.GameObject;
         hud.Hintbar = bar.GameObject;
         hints.offIcon = Dot(bar.GameObject, "OffIcon", HudStyle.Faint.WithAlpha(0.5f));
@@ -39,10 +39,10 @@ public static partial class HudBuilder
 
         var buttonSize = new Vector2(100f, 80f);
         // Behind the button, so only its rim shows around it.
-        Image ring = HudStyle.PanelImage(module, "HintHighlight", TopLeft, new Vector2(693f, -13f), buttonSize + new Vector2(14f, 14f), HudStyle.Gold);
+        Image ring = HudStyle.PanelImage(module, "HintHighlight", TopLeft, new Vector2(393f, -103f), buttonSize + new Vector2(14f, 14f), HudStyle.Gold);
         ring.RaycastTarget = false;
         hints.hintHighlightBtn = ring.GameObject;
-        Button hintButton = HudStyle.Button(module, "HintBtn", "Hint", Key.H, TopLeft, new Vector2(700f, -20f), buttonSize, HudStyle.Primary, hints.UpdateHint);
+        Button hintButton = HudStyle.Button(module, "HintBtn", "Hint", Key.H, TopLeft, new Vector2(400f, -110f), buttonSize, HudStyle.Primary, hints.UpdateHint);
         hints.hintBtn = hintButton.GameObject;
         // Over the button while no hint is available; its tap only tells which hint was used last.
         Button disabled = HudStyle.Button(hintButton.GameObject, "HintDisableBtn", "Hint", Key.None, Centre, Vector2.Zero, buttonSize, HudStyle.Secondary.WithAlpha(0.95f), hints.disableHintBtnPressed);
@@ -54,7 +54,7 @@ public static partial class HudBuilder
         count.Bold = true;
         hints.hintsQuantity = count;
 
-        Text tutorial = Callout(module, "TutorialHint", "", TopLeft, new Vector2(600f, -115f), new Vector2(420f, 90f));
+        Text tutorial = Callout(module, "TutorialHint", "", TopLeft, new Vector2(600f, -110f), new Vector2(420f, 90f));
         hints.TutorialHint = tutorial.Transform.Parent!.GameObject;
         hints.hintTutorialText = tutorial;
         hints.TutorialHint.SetActive(false);
@@ -87,7 +87,7 @@ public static partial class HudBuilder
         HudStyle.Button(panel.GameObject, "WatchBtn", "Watch", Key.W, Centre, new Vector2(125f, -100f), size, HudStyle.Primary, source.WatchAdForHint);
 
         // Opens the popup; beside the hint button, in the hint module.
-        HudStyle.Button(hud.HintMod!, "FreeHintBtn", "+", Key.G, TopLeft, new Vector2(820f, -20f), new Vector2(70f, 80f), HudStyle.Secondary, source.ShowFreeHintPopup);
+        HudStyle.Button(hud.HintMod!, "FreeHintBtn", "+", Key.G, TopLeft, new Vector2(510f, -110f), new Vector2(70f, 80f), HudStyle.Secondary, source.ShowFreeHintPopup);
     }
 
     private static void Tutorials(GameObject root, HUD hud)
@@ -99,7 +99,7 @@ public static partial class HudBuilder
             new Vector2(0f, 0f), new Vector2(330f, 90f), size, hud.HideForwardTutorialScreen);
         GameObject? ghost = null;
         ghost = TutorialCallout(group, "GhostIndicatorTutorial", "This meter fills as the Mordrake comes closer. Keep it low!",
-            TopRight, new Vector2(-20f, -210f), size, () => ghost!.SetActive(false));
+            TopLeft, new Vector2(180f, -230f), size, () => ghost!.SetActive(false));
         hud.ghostIndicatorTutorial = ghost;
         hud.inventoryUseTutorial = Callout(group, "InventoryUseTutorial", "Tap the tool in your tray to use it here.",
             new Vector2(0.5f, 0f), new Vector2(0f, 260f), new Vector2(520f, 90f)).Transform.Parent!.GameObject;

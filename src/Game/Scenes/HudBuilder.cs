@@ -73,13 +73,13 @@ public static partial class HudBuilder
     {
         GameObject items = HudStyle.Group(root, "HUDItems", true);
         hud.HUDITems = items;
-        hud.pauseBtn = HudStyle.Button(items, "PauseBtn", "Pause", Key.None, TopRight, new Vector2(-20f, -20f), new Vector2(110f, 80f), HudStyle.Secondary, hud.OnPausePressed).GameObject;
+        hud.pauseBtn = HudStyle.Button(items, "PauseBtn", "Pause", Key.None, TopRight, new Vector2(-20f, -230f), new Vector2(110f, 80f), HudStyle.Secondary, hud.OnPausePressed).GameObject;
         // The back key pauses through the HUD itself; the button only shows it.
         HudStyle.KeyHint(hud.pauseBtn, "Esc", new Vector2(110f, 80f));
 
         GameObject container = items.CreateChild("ObjectiveBtnContainer");
         container.AddComponent<RectTransform>().StretchToParent();
-        hud.ShowObjectivebtn = HudStyle.Button(container, "ShowObjectivebtn", "Goal", Key.O, TopRight, new Vector2(-140f, -20f), new Vector2(110f, 80f), HudStyle.Secondary,
+        hud.ShowObjectivebtn = HudStyle.Button(container, "ShowObjectivebtn", "Goal", Key.O, TopRight, new Vector2(-140f, -230f), new Vector2(110f, 80f), HudStyle.Secondary,
             () => hud.World.FindObjectOfType<ShowLevelObjective>()?.ShowObjective()).GameObject;
 
         var contextSize = new Vector2(200f, 84f);
@@ -101,25 +101,6 @@ public static partial class HudBuilder
         pins.filledImage = fill;
         pins.interactionBtn.SetActive(false);
 
-        DangerIndicator(items, hud);
-    }
-
-    // Only the frame the HUD reaches: the indicator's needle and distance belong to the indicator itself.
-    private static void DangerIndicator(GameObject items, HUD hud)
-    {
-        GameObject indicator = items.CreateChild("WitchIndicator");
-        indicator.AddComponent<RectTransform>().Place(TopRight, new Vector2(-20f, -115f), new Vector2(232f, 80f));
-        WitchIndicatorManager manager = indicator.AddComponent<WitchIndicatorManager>();
-        Image alert = HudStyle.PanelImage(indicator, "Alert", Centre, Vector2.Zero, new Vector2(232f, 80f), HudStyle.Hit);
-        alert.RaycastTarget = false;
-        Text icon = HudStyle.Body(indicator, "AlertIcon", "! He is near !", Vector2.Zero, new Vector2(232f, 80f));
-        icon.Color = HudStyle.Gold;
-        icon.Bold = true;
-        manager.Alert = alert.GameObject;
-        manager.AlertIcon = icon.GameObject;
-        manager.Alert.SetActive(false);
-        manager.AlertIcon.SetActive(false);
-        hud.WitchIndicator = indicator;
     }
 
     private static void ToastBox(GameObject root)

@@ -1,0 +1,57 @@
+using Engine.Hosting;
+using Engine.Input;
+using Engine.Objects;
+using Engine.Rendering;
+using Game.Core;
+using Game.Interface;
+using Game.Scenes;
+using Game.Tests.Core;
+
+namespace Game.Tests.Scenes;
+
+public class MapWidgetsTests
+{
+    private static HeadlessHost Level(int level)
+    {
+        HeadlessHost host = TestGame.Start();
+        SceneRegistry.PlayLevelNext(level);
+        host.Load(Constants.Scenes.gamePlay);
+        host.Step();
+        return host;
+    }
+
+    [Theory]
+    [InlineData(2, false)]
+    [InlineData(3, true)]
+    public void The_danger_gauge_is_the_huds_indicator_and_shows_from_level_3(int level, bool shown)
+    {
+        using HeadlessHost host = Level(level);
+        HUD hud = host.World.FindObjectOfType<HUD>()!;
+        WitchIndicatorManager indicator = host.World.FindObjectOfType<WitchIndicatorManager>(includeInactive: true)!;
+
+        Assert.Same(hud.WitchIndicator, indicator.GameObject);
+        Assert.Equal(shown, indicator.GameObject.ActiveInHierarchy);
+        Assert.Same(host.World.FindWithTag(Constants.Tags.enemy), indicator.Enemy);
+    }
+
+    [Fact]
+    public void The_radar_draws_its_background_blips_and_arrow_and_the_inset_grows_from_its_button()
+    {
+        using HeadlessHost host = Level(3);
+        Radar radar = host.World.FindObjectOfType<Radar>()!;
+        host.Step();
+
+        var drawn = host.World.Interface.Gui.Commands.Select(c => c.Texture).ToList();
+        Assert.Equal(radar.Rdr_Texture, drawn[0]);
+        Assert.Contains(radar.PlayerArrow!, drawn);
+        Assert.NotNull(radar.centerObject);
+        Assert.NotNull(radar.PlayerCamera);
+
+        GameObject inset = host.World.FindWithTag(MapWidgets.SecondaryCameraTag)!;
+        SecondaryCam cam = inset.GetComponent<SecondaryCam>()!;
+        Assert.Equal(SecondaryCam.Minimized, inset.GetComponent<Camera>()!.Rect);
+        host.Tap(host.World.FindObjectsOfType<Engine.Interface.Button>().First(b => b.Name == "InsetResize").GetComponent<Engine.Interface.RectTransform>()!.ScreenRect.Center);
+        host.RunUntil(() => !cam.isResizing, 5, "the inset to grow");
+        Assert.Equal(SecondaryCam.Expanded, inset.GetComponent<Camera>()!.Rect);
+    }
+}
