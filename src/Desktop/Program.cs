@@ -1,5 +1,6 @@
 using Desktop.Bench;
 using Desktop.Hosting;
+using Engine.Platform;
 
 HostOptions? options = HostOptions.Parse(args, out string? error);
 if (options is null)
@@ -8,5 +9,20 @@ if (options is null)
     Console.Error.WriteLine(HostOptions.Usage);
     return string.IsNullOrEmpty(error) ? 0 : 2;
 }
-if (options.BenchPrimitives > 0) return PrimitiveBench.Run(options);
-return options.Headless ? HeadlessRunner.Run(options) : WindowHost.Run(options);
+Log log = HostLog.Create();
+try
+{
+    if (options.BenchPrimitives > 0) return PrimitiveBench.Run(options);
+    return options.Headless ? HeadlessRunner.Run(options, log) : WindowHost.Run(options, log);
+}
+catch (Exception ex)
+{
+    // Whatever escapes the hosts becomes one error line (and the exit code scripts read), not a
+    // stack trace on a terminal the player may not have.
+    log.Error(HostLog.Describe(ex));
+    return 1;
+}
+finally
+{
+    HostLog.Close(log);
+}

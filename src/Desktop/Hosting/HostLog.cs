@@ -1,9 +1,60 @@
+using System.Diagnostics;
 using Engine.Platform;
+using Engine.Runtime;
+using Engine.Storage;
 
 namespace Desktop.Hosting;
 
-/// <summary>The host's log: the console, plus a count of errors for the exit code CI reads.</summary>
+/// <summary>
+/// The host's log: the console, a count of errors for the exit code CI reads, and, once the world
+/// holds its data folder, a file there, so a player started without a terminal still has the trail.
+/// </summary>
 internal static class HostLog
 {
+    /// <summary>The log file in the data folder; the previous one is kept beside it as "prankhouse.log.1".</summary>
+    public const string FileName = "prankhouse.log";
+
+    /// <summary>The file is rotated past this size, so the log takes at most twice this on disk.</summary>
+    public const long MaxFileBytes = 1024 * 1024;
+
+    private static FileLogSink? s_file;
+
     public static Log Create() => new(new ConsoleLogSink());
+
+    /// <summary>
+    /// Adds the file in the world's data folder. A second copy of the game, which does not hold the
+    /// folder, leaves the first copy's log alone and writes to the console only.
+    /// </summary>
+    public static void AttachFile(Log log, World world)
+    {
+        if (s_file is not null || !world.Prefs.HoldsDataFolder) return;
+        string path = Path.Combine(world.Application.PersistentDataPath, FileName);
+        try
+        {
+            s_file = new FileLogSink(path, MaxFileBytes);
+            log.AddSink(s_file);
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            log.Warning($"The log file {path} could not be opened ({ex.Message}); logging to the console only.");
+        }
+    }
+
+    /// <summary>Writes what is pending to disk before the process ends.</summary>
+    public static void Close(Log log)
+    {
+        FileWriter.Shared.Flush();
+        if (s_file is null) return;
+        log.RemoveSink(s_file);
+        s_file.Dispose();
+        s_file = null;
+    }
+
+    /// <summary>One line for an exception that escaped: its kind, its message and where it was thrown.</summary>
+    public static string Describe(Exception ex)
+    {
+        StackFrame? frame = new StackTrace(ex).GetFrame(0);
+        string where = frame?.GetMethod() is { } method ? $" in {method.DeclaringType?.Name}.{method.Name}" : "";
+        return $"The game stopped on an unexpected fault: {ex.GetType().Name}: {ex.Message.ReplaceLineEndings(" ")}{where}";
+    }
 }

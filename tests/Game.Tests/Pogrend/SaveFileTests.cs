@@ -1,6 +1,7 @@
 using System.Text;
 using Engine.Doubles;
 using Engine.Platform;
+using Engine.Storage;
 using Pogrend;
 
 namespace Game.Tests.Pogrend;
@@ -17,7 +18,11 @@ public sealed class SaveFileTests : IDisposable
         _log = new Log(_capture);
     }
 
-    public void Dispose() => Directory.Delete(_folder, recursive: true);
+    public void Dispose()
+    {
+        FileWriter.Shared.Flush();
+        Directory.Delete(_folder, recursive: true);
+    }
 
     private string SaveFile => _folder + "/GameValues";
 
@@ -118,6 +123,7 @@ public sealed class SaveFileTests : IDisposable
         File.Delete(SaveFile);
 
         int result = status.SubmitScore(submitted);
+        FileWriter.Shared.Flush();
 
         Assert.Equal(Math.Max(stored, submitted), result);
         Assert.Equal(written, File.Exists(SaveFile));
@@ -145,7 +151,7 @@ public sealed class SaveFileTests : IDisposable
         GameStatusManager status = Load();
         status.SubmitScore(25);
         // What a process killed between writing the temporary file and renaming it leaves behind.
-        File.WriteAllText(SaveFile + ".tmp", "{\"musicVolume\":1,\"fxVo");
+        File.WriteAllText(SaveFile + ".4242-7.tmp", "{\"musicVolume\":1,\"fxVo");
 
         Assert.Equal(25, Load().savedProperties!.highScore);
     }
