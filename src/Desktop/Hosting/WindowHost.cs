@@ -25,6 +25,12 @@ internal static class WindowHost
     public static int Run(HostOptions options, Log log)
     {
 
+        if (options.ScreenshotPath is string shot && Screenshot.Problem(shot) is string unusable)
+        {
+            log.Error($"The screenshot could not be saved to {shot}: {unusable}");
+            return 1;
+        }
+
         // Initialization: the window before anything that loads, the audio device before any sound.
         if (!DisplayCheck.HasDisplay(out string? why))
         {
