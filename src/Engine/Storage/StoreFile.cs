@@ -64,6 +64,13 @@ public sealed class StoreFile
     /// <summary>The file was read and does not parse: moved aside with one warning, or, when even that fails, left alone.</summary>
     public void SetAside(string why)
     {
+        if (DataFolderLock.IsHeldElsewhere(Path))
+        {
+            // The copy that holds the folder may be writing this very file; only it moves files there.
+            InMemoryOnly = true;
+            _log.Warning($"{What} file {Path} does not parse ({why}); another copy of the game holds the folder, so the file is left as it is and this copy starts from defaults.");
+            return;
+        }
         try
         {
             string aside = AtomicFile.MoveAside(Path);

@@ -38,6 +38,21 @@ public sealed class DataFolderLockTests : IDisposable
     }
 
     [Fact]
+    public void ASecondCopyLeavesAFileThatDoesNotParseWhereItIs()
+    {
+        string file = Path.Combine(_folder, Preferences.FileName);
+        File.WriteAllText(file, "{ half written by hand");
+        using var firstCopy = new FileStream(Path.Combine(_folder, DataFolderLock.FileName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+
+        Preferences prefs = Preferences.OpenDataFolder(new Application("com.prankhouse.tests", _folder), new Log(_capture));
+
+        Assert.False(prefs.HasKey("level"));
+        Assert.Equal(2, _capture.Messages(LogLevel.Warning).Count());
+        Assert.Equal("{ half written by hand", File.ReadAllText(file));
+        Assert.Equal(2, Directory.GetFiles(_folder).Length);
+    }
+
+    [Fact]
     public void TheCopyThatHoldsTheFolderClearsLeftoverTemporariesAndLetsGoAtQuit()
     {
         string leftover = Path.Combine(_folder, Preferences.FileName + ".4242-3.tmp");
