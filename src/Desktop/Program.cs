@@ -12,6 +12,7 @@ if (options is null)
 Log log = HostLog.Create();
 try
 {
+    HostLog.AttachFile(log);
     if (options.BenchPrimitives > 0) return PrimitiveBench.Run(options);
     return options.Headless ? HeadlessRunner.Run(options, log) : WindowHost.Run(options, log);
 }

@@ -12,7 +12,6 @@ internal static class HeadlessRunner
     public static int Run(HostOptions options, Log log)
     {
         World world = WorldFactory.Create(log);
-        HostLog.AttachFile(log, world);
         LaunchSettings.Apply(world, options);
         if (!SceneCatalog.Open(world, options.Scene)) return 2;
         int frames = options.Frames ?? DefaultFrames;

@@ -1,6 +1,6 @@
 using System.Diagnostics;
 using Engine.Platform;
-using Engine.Runtime;
+using Game.Core;
 using Engine.Storage;
 
 namespace Desktop.Hosting;
@@ -18,17 +18,22 @@ internal static class HostLog
     public const long MaxFileBytes = 1024 * 1024;
 
     private static FileLogSink? s_file;
+    private static DataFolderLock? s_folder;
 
     public static Log Create() => new(new ConsoleLogSink());
 
     /// <summary>
-    /// Adds the file in the world's data folder. A second copy of the game, which does not hold the
-    /// folder, leaves the first copy's log alone and writes to the console only.
+    /// Takes the game's data folder for this copy and adds the log file there, before anything else
+    /// runs, so even a window that fails to open leaves its line in the file. A second copy of the
+    /// game, which does not get the folder, leaves the first copy's log alone and writes to the
+    /// console only.
     /// </summary>
-    public static void AttachFile(Log log, World world)
+    public static void AttachFile(Log log)
     {
-        if (s_file is not null || !world.Prefs.HoldsDataFolder) return;
-        string path = Path.Combine(world.Application.PersistentDataPath, FileName);
+        string folder = Application.DefaultDataPath(GameInfo.ApplicationIdentifier);
+        s_folder ??= DataFolderLock.TryAcquire(folder, log);
+        if (s_file is not null || s_folder is null) return;
+        string path = Path.Combine(folder, FileName);
         try
         {
             s_file = new FileLogSink(path, MaxFileBytes);
@@ -44,10 +49,14 @@ internal static class HostLog
     public static void Close(Log log)
     {
         FileWriter.Shared.Flush();
-        if (s_file is null) return;
-        log.RemoveSink(s_file);
-        s_file.Dispose();
-        s_file = null;
+        if (s_file is not null)
+        {
+            log.RemoveSink(s_file);
+            s_file.Dispose();
+            s_file = null;
+        }
+        s_folder?.Dispose();
+        s_folder = null;
     }
 
     /// <summary>One line for an exception that escaped: its kind, its message and where it was thrown.</summary>

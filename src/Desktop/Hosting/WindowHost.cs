@@ -53,7 +53,6 @@ internal static class WindowHost
         RaylibAudioDevice? audio = IsAudioDeviceReady() ? new RaylibAudioDevice(log) : null;
         if (audio is null) log.Info("No audio device; the game plays silently.");
         World world = WorldFactory.Create(log, audio);
-        HostLog.AttachFile(log, world);
         LaunchSettings.Apply(world, options);
         var meshes = new MeshCache(log);
         var textures = new TextureCache();

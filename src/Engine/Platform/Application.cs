@@ -55,7 +55,8 @@ public sealed class Application
         Closed?.Invoke();
     }
 
-    private static string DefaultDataPath(string identifier)
+    /// <summary>The data folder of <paramref name="identifier"/>: the variable's folder when set, else the user's application data.</summary>
+    public static string DefaultDataPath(string identifier)
     {
         string? overridden = Environment.GetEnvironmentVariable(DataFolderVariable);
         if (!string.IsNullOrWhiteSpace(overridden)) return Path.GetFullPath(overridden);

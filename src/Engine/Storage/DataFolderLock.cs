@@ -44,6 +44,8 @@ public sealed partial class DataFolderLock : IDisposable
                 mine._users++;
                 return mine;
             }
+            // Said once: the host's log and the preferences both ask.
+            if (s_heldElsewhere.Contains(full)) return null;
             FileStream stream;
             try
             {
