@@ -49,12 +49,14 @@ static int Game(string folder)
     Console.Out.WriteLine(prefs.HoldsDataFolder ? "owner" : "guest");
     var status = new GameStatusManager(folder, log);
     status.LoadValues();
-    FileWriter.Shared.Flush();
-    Console.Out.WriteLine("ready");
     for (int score = 1; ; score++)
     {
         status.SubmitScore(score);
         prefs.SetInt("score", score);
+        if (score != 1) continue;
+        // Both files are on disk before the test starts reading them.
+        FileWriter.Shared.Flush();
+        Console.Out.WriteLine("ready");
     }
 }
 

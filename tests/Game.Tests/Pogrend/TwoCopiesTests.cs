@@ -52,8 +52,8 @@ public sealed class TwoCopiesTests : IDisposable
 
         string save = _folder + "/GameValues", prefs = Path.Combine(_folder, "preferences.json");
         int last = 0, changes = 0;
-        // Watch the owner raise its score a few hundred times while the guest runs beside it.
-        for (int reads = 0; changes < 300 && reads < 2_000_000; reads++)
+        // Watch the owner raise its score five hundred times while the guest runs beside it.
+        for (int reads = 0; changes < 500 && reads < 5_000_000; reads++)
         {
             Assert.Equal(SaveResult.Success, FileSave.TryRead(save, out SavedProperties? saved, out string why));
             Assert.True(saved!.highScore >= last, $"the high score fell from {last} to {saved.highScore} ({why})");
@@ -62,7 +62,7 @@ public sealed class TwoCopiesTests : IDisposable
             using JsonDocument _ = JsonDocument.Parse(File.ReadAllBytes(prefs));
         }
 
-        Assert.Equal(300, changes);
+        Assert.Equal(500, changes);
         Assert.DoesNotContain(Directory.GetFiles(_folder), f => f.Contains(".corrupt", StringComparison.Ordinal));
     }
 }
