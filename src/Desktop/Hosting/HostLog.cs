@@ -1,13 +1,13 @@
 using System.Diagnostics;
 using Engine.Platform;
-using Game.Core;
 using Engine.Storage;
+using Game.Core;
 
 namespace Desktop.Hosting;
 
 /// <summary>
-/// The host's log: the console, a count of errors for the exit code CI reads, and, once the world
-/// holds its data folder, a file there, so a player started without a terminal still has the trail.
+/// The host's log: the console, a count of errors for the exit code CI reads, and a rotated file in
+/// the data folder, so a player started without a terminal still has the trail.
 /// </summary>
 internal static class HostLog
 {

@@ -24,7 +24,6 @@ internal static class WindowHost
 
     public static int Run(HostOptions options, Log log)
     {
-
         if (options.ScreenshotPath is string shot && Screenshot.Problem(shot) is string unusable)
         {
             log.Error($"The screenshot could not be saved to {shot}: {unusable}");
