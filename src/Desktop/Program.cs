@@ -10,6 +10,9 @@ if (options is null)
     return string.IsNullOrEmpty(error) ? 0 : 2;
 }
 Log log = HostLog.Create();
+// A fault on another thread cannot be caught here; it still leaves its line in the log file.
+AppDomain.CurrentDomain.UnhandledException += (_, e) =>
+    log.Error(e.ExceptionObject is Exception fault ? HostLog.Describe(fault) : "The game stopped on an unexpected fault.");
 try
 {
     HostLog.AttachFile(log);

@@ -16,6 +16,7 @@ public sealed partial class DataFolderLock : IDisposable
     private static readonly Lock s_gate = new();
     private static readonly Dictionary<string, DataFolderLock> s_held = new(StringComparer.Ordinal);
     private static readonly HashSet<string> s_heldElsewhere = new(StringComparer.Ordinal);
+    private static readonly HashSet<string> s_unusable = new(StringComparer.Ordinal);
 
     private readonly FileStream _stream;
     private int _users = 1;
@@ -45,27 +46,33 @@ public sealed partial class DataFolderLock : IDisposable
                 return mine;
             }
             // Said once: the host's log and the preferences both ask.
-            if (s_heldElsewhere.Contains(full)) return null;
+            if (s_heldElsewhere.Contains(full) || s_unusable.Contains(full)) return null;
             FileStream stream;
             try
             {
                 Directory.CreateDirectory(full);
+            }
+            catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+            {
+                s_unusable.Add(full);
+                log.Warning($"The data folder {full} cannot be created ({ex.Message}).");
+                return null;
+            }
+            try
+            {
                 // FileShare.None is an exclusive lock the system keeps until the handle closes.
                 stream = new FileStream(Path.Combine(full, FileName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
             }
-            catch (UnauthorizedAccessException ex)
+            catch (IOException ex) when (ex is not (DirectoryNotFoundException or PathTooLongException))
             {
-                log.Warning($"The data folder {full} cannot be locked ({ex.Message}).");
-                return null;
-            }
-            catch (IOException ex) when (ex is not DirectoryNotFoundException)
-            {
+                // The folder exists and the lock file is there to open: only a holder can refuse it.
                 s_heldElsewhere.Add(full);
                 log.Warning($"Another copy of the game is using the data folder {full}; this copy runs without saving.");
                 return null;
             }
-            catch (IOException ex)
+            catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
             {
+                s_unusable.Add(full);
                 log.Warning($"The data folder {full} cannot be locked ({ex.Message}).");
                 return null;
             }
