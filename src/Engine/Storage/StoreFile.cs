@@ -2,24 +2,6 @@ using Engine.Platform;
 
 namespace Engine.Storage;
 
-/// <summary>What reading a saved file found.</summary>
-public enum StoredFileState
-{
-    /// <summary>No file yet: the store starts from its defaults, nothing to report.</summary>
-    Missing,
-
-    /// <summary>The bytes are in <see cref="StoredRead.Bytes"/>, for the store to parse.</summary>
-    Read,
-
-    /// <summary>Larger than the store ever writes: treated as a file that does not parse.</summary>
-    Oversized,
-
-    /// <summary>There but not readable (permissions, a pipe, the disk): left as it is, the store keeps to memory.</summary>
-    Unreadable,
-}
-
-public readonly record struct StoredRead(StoredFileState State, byte[] Bytes, string Problem);
-
 /// <summary>
 /// One saved file and the rules every store of the game keeps for it. A read sees this process's
 /// own unwritten changes first. A file that is there but cannot be read is never touched: the store
