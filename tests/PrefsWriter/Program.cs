@@ -4,8 +4,8 @@ using Engine.Storage;
 using Pogrend;
 
 // A child process for the storage tests, which need a second process (or one killed mid-write):
-//   PrefsWriter FILE           writes preferences in a tight loop until killed; prints "ready"
-//                              once the first round is on disk.
+//   PrefsWriter FILE           writes the game's preferences (FILE is a preferences.json) in a
+//                              tight loop until killed; prints "ready" once the first round is on disk.
 //   PrefsWriter --game FOLDER  runs like a copy of the game on FOLDER: takes the data folder, then
 //                              keeps raising the mini-game's high score and a preference until
 //                              killed; prints "owner" or "guest", then "ready".
@@ -27,7 +27,10 @@ switch (args)
 
 static int Storm(string file)
 {
-    var prefs = Preferences.Open(file, new Log());
+    // Opened as the game opens its own store, so the background writer is the one being killed.
+    var application = new Application("com.prankhouse.tests", Path.GetDirectoryName(Path.GetFullPath(file))!);
+    if (Path.GetFileName(file) != Preferences.FileName) throw new ArgumentException("the storm writes " + Preferences.FileName);
+    Preferences prefs = Preferences.OpenDataFolder(application, new Log());
     for (int round = 0; ; round++)
     {
         for (int key = 0; key < 20; key++)

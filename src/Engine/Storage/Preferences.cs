@@ -6,9 +6,11 @@ namespace Engine.Storage;
 
 /// <summary>
 /// Typed key-value preferences. Any string is a key, the empty one included. Reading a key of
-/// another type returns the default. Every set is written through: readers in this process see it
-/// at once, and the background writer puts the newest state on disk with an atomic replace, so a
-/// crash loses nothing and never leaves a torn file, and the frame never waits for the disk.
+/// another type returns the default. Every set is written through with an atomic replace, so a
+/// crash never leaves a torn file. The game's own store (<see cref="OpenDataFolder"/>) hands the
+/// disk work to the background writer, so the frame never waits for the disk: readers in this
+/// process see a set at once, the newest state follows on disk within moments, and what is pending
+/// is written at quit. A store opened on a path writes each set before the set returns.
 /// A file that does not parse is moved aside; one that cannot be read at all is left alone and
 /// the store keeps to memory. Either way it starts from defaults with one warning.
 /// </summary>
@@ -39,7 +41,7 @@ public sealed class Preferences
     /// <summary>A store kept only in memory, for tests.</summary>
     public static Preferences InMemory(Log log) => new(null, log, null);
 
-    /// <summary>Opens (or creates) the store at <paramref name="path"/>.</summary>
+    /// <summary>Opens (or creates) the store at <paramref name="path"/>; each set is on disk when it returns.</summary>
     public static Preferences Open(string path, Log log) => Open(path, log, null);
 
     internal static Preferences Open(string path, Log log, FileWriter? writer)
@@ -57,7 +59,7 @@ public sealed class Preferences
     public static Preferences OpenDataFolder(Application application, Log log)
     {
         DataFolderLock? folderLock = DataFolderLock.TryAcquire(application.PersistentDataPath, log);
-        Preferences prefs = Open(Path.Combine(application.PersistentDataPath, FileName), log);
+        Preferences prefs = Open(Path.Combine(application.PersistentDataPath, FileName), log, FileWriter.Shared);
         prefs._folderLock = folderLock;
         application.Closed += prefs.Close;
         return prefs;
@@ -111,7 +113,7 @@ public sealed class Preferences
         Save();
     }
 
-    /// <summary>Hands the store to the writer. Every set already does; this exists for callers that save explicitly.</summary>
+    /// <summary>Writes the store (or hands it to the writer). Every set already does; this exists for callers that save explicitly.</summary>
     public void Save() => _file?.Write(_snapshot, _onWriteFailed);
 
     /// <summary>Waits until everything set so far is on disk; the host calls it at exit, tests and benchmarks when they need the disk.</summary>

@@ -7,21 +7,25 @@ namespace Engine.Storage;
 /// own unwritten changes first. A file that is there but cannot be read is never touched: the store
 /// starts from its defaults, says so once, and keeps its changes in memory. Only a file that was
 /// read and does not parse is moved aside, so a passing fault (a file in use, a permission) never
-/// costs the player a save. Writes go to the background <see cref="FileWriter"/>, and none are made
-/// while another copy of the game holds the data folder.
+/// costs the player a save. Writes are atomic, made at once or by the background
+/// <see cref="FileWriter"/>, and none are made while another copy of the game holds the data folder.
 /// </summary>
 public sealed class StoreFile
 {
     private readonly Log _log;
-    private readonly FileWriter _writer;
+    private readonly FileWriter? _writer;
 
-    /// <summary>The file at <paramref name="path"/>; <paramref name="what"/> names the store in warnings, for example "Preferences".</summary>
+    /// <summary>
+    /// The file at <paramref name="path"/>; <paramref name="what"/> names the store in warnings, for
+    /// example "Preferences". With a <paramref name="writer"/> the disk work happens on its thread;
+    /// without one every write is on disk when <see cref="Write(byte[], Action{Exception})"/> returns.
+    /// </summary>
     public StoreFile(string path, string what, Log log, FileWriter? writer = null)
     {
         Path = System.IO.Path.GetFullPath(path);
         What = what;
         _log = log;
-        _writer = writer ?? FileWriter.Shared;
+        _writer = writer;
     }
 
     public string Path { get; }
@@ -68,22 +72,44 @@ public sealed class StoreFile
     /// <summary>True when the write is handed to the writer; false when this store keeps to memory or the folder is another copy's.</summary>
     public bool CanWrite => !InMemoryOnly && !DataFolderLock.IsHeldElsewhere(Path);
 
+    /// <summary>
+    /// Writes <paramref name="content"/>, or hands it to the writer. False when nothing was written:
+    /// the store keeps to memory, the folder is another copy's, or a write on this thread failed
+    /// (reported to <paramref name="onFailure"/>, as a failure on the writer's thread is).
+    /// </summary>
     public bool Write(byte[] content, Action<Exception> onFailure)
     {
         if (!CanWrite) return false;
+        if (_writer is null) return WriteNow(content, onFailure);
         _writer.Submit(Path, content, onFailure);
         return true;
     }
 
+    /// <summary>As <see cref="Write(byte[], Action{Exception})"/>, with the content made when it is written.</summary>
     public bool Write(Func<byte[]> produce, Action<Exception> onFailure)
     {
         if (!CanWrite) return false;
+        if (_writer is null) return WriteNow(produce(), onFailure);
         _writer.Submit(Path, produce, onFailure);
         return true;
     }
 
     /// <summary>Waits until this file's pending write is on disk.</summary>
-    public void Flush() => _writer.Flush(Path);
+    public void Flush() => _writer?.Flush(Path);
+
+    private bool WriteNow(byte[] content, Action<Exception> onFailure)
+    {
+        try
+        {
+            AtomicFile.WriteAllBytes(Path, content);
+            return true;
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            onFailure(ex);
+            return false;
+        }
+    }
 
     /// <summary>What a store would read at <paramref name="path"/>, without reporting or remembering anything.</summary>
     public static StoredRead Peek(string path, int maxBytes, FileWriter? writer = null)

@@ -7,9 +7,9 @@ namespace Pogrend;
 
 /// <summary>
 /// The file save facility of the mini-game: keeps a <see cref="SavedProperties"/> as a small JSON
-/// object, read by a strict parser and written atomically by the engine's background writer, under
-/// the same rules as the preferences (<see cref="StoreFile"/>). Both calls answer through their
-/// callback before they return. The boolean option asks for indented output when saving; any
+/// object, read by a strict parser and written atomically, under the same rules as the preferences
+/// (<see cref="StoreFile"/>). Both calls answer through their callback before they return, a save
+/// once the file is on disk, so its result is the truth. The boolean option asks for indented output when saving; any
 /// form reads back.
 /// </summary>
 public sealed class FileSave
@@ -26,13 +26,9 @@ public sealed class FileSave
 
     private readonly Log _log;
     private readonly Dictionary<string, StoreFile> _files = new(StringComparer.Ordinal);
-    private readonly Action<Exception> _onWriteFailed;
+    private string _failure = "";
 
-    public FileSave(Log log)
-    {
-        _log = log;
-        _onWriteFailed = ex => _log.Warning("The mini-game's values could not be saved: " + ex.Message);
-    }
+    public FileSave(Log log) => _log = log;
 
     /// <summary>
     /// Reads the record at <paramref name="path"/>: <see cref="SaveResult.EmptyData"/> when there is
@@ -47,19 +43,16 @@ public sealed class FileSave
     }
 
     /// <summary>
-    /// Hands <paramref name="record"/> to the writer for <paramref name="path"/> and answers at once:
-    /// <see cref="SaveResult.Success"/> once the write is queued (a later disk failure is logged as a
-    /// warning), <see cref="SaveResult.Error"/> when nothing will be written. A high score is never
-    /// lowered on disk: the game only ever raises it, so a smaller one here means the record fell
-    /// back to defaults after a failed read, and the file's score is kept (and taken into the
-    /// record). A file that does not parse is moved aside, not overwritten; one that cannot be read
-    /// is left alone.
+    /// Writes <paramref name="record"/> to <paramref name="path"/> (temporary file, flush, rename)
+    /// and answers with what happened: <see cref="SaveResult.Error"/> when nothing was written. A
+    /// high score is never lowered on disk: the game only ever raises it, so a smaller one here
+    /// means the record fell back to defaults after a failed read, and the file's score is kept
+    /// (and taken into the record). A file that does not parse is moved aside, not overwritten; one
+    /// that cannot be read is left alone, as is a folder another copy of the game holds.
     /// </summary>
     public void Save(string path, SavedProperties record, Action<SaveResult, string>? onSaved, bool humanReadable)
     {
         StoreFile file = File(path);
-        SaveResult result = SaveResult.Success;
-        string message = "";
         if (file.CanWrite)
         {
             StoredRead current = file.Read(MaxFileBytes);
@@ -67,19 +60,27 @@ public sealed class FileSave
             if (existing == SaveResult.Error && current.State != StoredFileState.Unreadable) file.SetAside(why);
             else if (existing == SaveResult.Success && onDisk!.highScore > record.highScore) record.highScore = onDisk.highScore;
         }
-        if (!file.Write(Serialize(record, humanReadable), _onWriteFailed))
+        _failure = "";
+        if (file.Write(Serialize(record, humanReadable), OnWriteFailed))
         {
-            result = SaveResult.Error;
-            message = DataFolderLock.IsHeldElsewhere(file.Path)
-                ? "another copy of the game holds the data folder"
-                : "the save file cannot be read, so it is left as it is";
+            onSaved?.Invoke(SaveResult.Success, "");
+            return;
         }
-        onSaved?.Invoke(result, message);
+        string message = _failure.Length > 0 ? _failure
+            : DataFolderLock.IsHeldElsewhere(file.Path) ? "another copy of the game holds the data folder"
+            : "the save file cannot be read, so it is left as it is";
+        onSaved?.Invoke(SaveResult.Error, message);
     }
 
     /// <summary>What a load of <paramref name="path"/> would give, without reporting anything.</summary>
     internal static SaveResult TryRead(string path, out SavedProperties? record, out string message) =>
         Interpret(StoreFile.Peek(path, MaxFileBytes), out record, out message);
+
+    private void OnWriteFailed(Exception ex)
+    {
+        _failure = ex.Message;
+        _log.Warning("The mini-game's values could not be saved: " + ex.Message);
+    }
 
     private StoreFile File(string path)
     {

@@ -2,7 +2,6 @@ using System.Runtime.Versioning;
 using System.Text;
 using Engine.Doubles;
 using Engine.Platform;
-using Engine.Storage;
 using Pogrend;
 
 namespace Game.Tests.Pogrend;
@@ -19,11 +18,7 @@ public sealed class SaveFileTests : IDisposable
         _log = new Log(_capture);
     }
 
-    public void Dispose()
-    {
-        FileWriter.Shared.Flush();
-        Directory.Delete(_folder, recursive: true);
-    }
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
 
     private string SaveFile => _folder + "/GameValues";
 
@@ -124,7 +119,6 @@ public sealed class SaveFileTests : IDisposable
         File.Delete(SaveFile);
 
         int result = status.SubmitScore(submitted);
-        FileWriter.Shared.Flush();
 
         Assert.Equal(Math.Max(stored, submitted), result);
         Assert.Equal(written, File.Exists(SaveFile));
@@ -171,7 +165,6 @@ public sealed class SaveFileTests : IDisposable
 
         save.Load(SaveFile, (_, result, _) => loaded = result, false);
         save.Save(SaveFile, new SavedProperties { highScore = 12 }, (result, _) => saved = result, false);
-        FileWriter.Shared.Flush();
 
         Assert.Equal((SaveResult.Error, SaveResult.Error), (loaded, saved));
         Assert.Single(_capture.Messages(LogLevel.Warning));
