@@ -29,7 +29,8 @@ internal sealed class Kit
         public readonly Mesh Sphere = LowPoly.Sphere();
         public readonly Mesh Cylinder = LowPoly.Cylinder();
         public readonly Mesh Prism = Game.Scenes.House.Prism.Create();
-        public readonly Dictionary<(Mesh, Surface), Mesh> Painted = new();
+        // Held by the shape, so a shape some load made for itself takes its copies with it when it goes.
+        public readonly ConditionalWeakTable<Mesh, Dictionary<Surface, Mesh>> Painted = new();
     }
 
     public Kit(Palette palette, int houseLayer)
@@ -178,9 +179,10 @@ internal sealed class Kit
     }
 
     // One copy of each shape per finish, its colour in every vertex.
-    private static Mesh Painted(Dictionary<(Mesh, Surface), Mesh> cache, Mesh shape, Surface surface)
+    private static Mesh Painted(ConditionalWeakTable<Mesh, Dictionary<Surface, Mesh>> copies, Mesh shape, Surface surface)
     {
-        if (cache.TryGetValue((shape, surface), out Mesh? painted)) return painted;
+        Dictionary<Surface, Mesh> cache = copies.GetValue(shape, static _ => new Dictionary<Surface, Mesh>());
+        if (cache.TryGetValue(surface, out Mesh? painted)) return painted;
         var colour = (Color32)Palette.ColourOf(surface);
         var colours = new Color32[shape.VertexCount];
         Array.Fill(colours, colour);
@@ -192,7 +194,7 @@ internal sealed class Kit
             Triangles = shape.Triangles,
             Colors = colours,
         };
-        cache.Add((shape, surface), painted);
+        cache.Add(surface, painted);
         return painted;
     }
 
