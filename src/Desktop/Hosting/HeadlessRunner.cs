@@ -1,4 +1,5 @@
 using Engine.Hosting;
+using Engine.Platform;
 using Engine.Runtime;
 
 namespace Desktop.Hosting;
@@ -8,9 +9,8 @@ internal static class HeadlessRunner
 {
     public const int DefaultFrames = 120;
 
-    public static int Run(HostOptions options)
+    public static int Run(HostOptions options, Log log)
     {
-        var log = HostLog.Create();
         World world = WorldFactory.Create(log);
         LaunchSettings.Apply(world, options);
         if (!SceneCatalog.Open(world, options.Scene)) return 2;

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Game.Core;
 
 namespace Desktop.Hosting;
 
@@ -9,7 +10,7 @@ internal sealed class HostOptions
         usage: PrankHouse [options]
           --scene NAME           open this scene (default: the game's first scene; Demo: the engine demonstration)
           --demo                 the same as --scene Demo
-          --level N              the level the game starts at
+          --level N              the level the game starts at (1 to 16)
           --frames N             run N frames, then exit
           --headless             no window: step the world N frames of 1/60 s (120 by default)
           --screenshot FILE      save the last frame as a PNG
@@ -45,7 +46,7 @@ internal sealed class HostOptions
             {
                 case "--scene": o.Scene = Value() ?? Missing(flag, ref error); break;
                 case "--demo": o.Scene = "Demo"; break;
-                case "--level": o.Level = Number(flag, Value(), 1, ref error); break;
+                case "--level": o.Level = Number(flag, Value(), 1, ref error, PrefsManager.LastLevel); break;
                 case "--frames": o.Frames = Number(flag, Value(), 1, ref error); break;
                 case "--headless": o.Headless = true; break;
                 case "--screenshot": o.ScreenshotPath = Value() ?? Missing(flag, ref error); break;
@@ -76,10 +77,13 @@ internal sealed class HostOptions
         return pose;
     }
 
-    private static int? Number(string flag, string? text, int min, ref string? error)
+    private static int? Number(string flag, string? text, int min, ref string? error, int max = int.MaxValue)
     {
-        if (text is not null && int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out int n) && n >= min) return n;
-        error = $"{flag} needs a whole number of at least {min}, not '{text}'";
+        if (text is not null && int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out int n) && n >= min && n <= max) return n;
+        // A level past the episode's last would quietly play something else, so it is refused like any other mistake.
+        error = max == int.MaxValue
+            ? $"{flag} needs a whole number of at least {min}, not '{text}'"
+            : $"{flag} needs a whole number from {min} to {max}, not '{text}'";
         return null;
     }
 }

@@ -36,6 +36,27 @@ internal static unsafe class Screenshot
         }
     }
 
+    /// <summary>
+    /// Why a screenshot could not be written to <paramref name="path"/>, or null when it can: asked
+    /// before the window opens, so a mistyped path fails at once instead of after the whole run.
+    /// </summary>
+    public static string? Problem(string path)
+    {
+        try
+        {
+            string full = Path.GetFullPath(path);
+            if (Directory.Exists(full)) return "it is a folder";
+            Directory.CreateDirectory(Path.GetDirectoryName(full)!);
+            // A file of our own beside the target shows the folder takes new files; it goes when closed.
+            using (new FileStream($"{full}.{Environment.ProcessId}.probe", FileMode.CreateNew, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose)) { }
+            return null;
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            return ex.Message;
+        }
+    }
+
     /// <summary>Call after drawing and before EndDrawing, while the frame is still in the back buffer.</summary>
     public static Verdict Save(string path)
     {

@@ -22,9 +22,13 @@ internal static class WindowHost
     public const int Width = 1280, Height = 720;
     public const string Title = "Prank House";
 
-    public static int Run(HostOptions options)
+    public static int Run(HostOptions options, Log log)
     {
-        Log log = HostLog.Create();
+        if (options.ScreenshotPath is string shot && Screenshot.Problem(shot) is string unusable)
+        {
+            log.Error($"The screenshot could not be saved to {shot}: {unusable}");
+            return 1;
+        }
 
         // Initialization: the window before anything that loads, the audio device before any sound.
         if (!DisplayCheck.HasDisplay(out string? why))
@@ -109,7 +113,17 @@ internal static class WindowHost
 
     private static int SaveScreenshot(Log log, string path, bool check)
     {
-        Screenshot.Verdict verdict = Screenshot.Save(path);
+        Screenshot.Verdict verdict;
+        try
+        {
+            verdict = Screenshot.Save(path);
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            // A path that cannot be written is the caller's mistake: one line and a failing exit, no trace.
+            log.Error($"The screenshot could not be saved to {path}: {ex.Message}");
+            return 1;
+        }
         log.Info($"screenshot {path}: {verdict}");
         if (!check || !verdict.LooksBlank) return 0;
         log.Error($"The screenshot looks blank: {verdict}.");

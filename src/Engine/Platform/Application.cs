@@ -42,14 +42,21 @@ public sealed class Application
 
     public event Action? Quitting;
 
+    /// <summary>Raised after every <see cref="Quitting"/> handler and the last write, when the data folder can be let go.</summary>
+    internal event Action? Closed;
+
+    /// <summary>Asks the host to stop; what the game saved up to and during <see cref="Quitting"/> is on disk when this returns.</summary>
     public void Quit()
     {
         if (QuitRequested) return;
         QuitRequested = true;
         Quitting?.Invoke();
+        Storage.FileWriter.Shared.Flush();
+        Closed?.Invoke();
     }
 
-    private static string DefaultDataPath(string identifier)
+    /// <summary>The data folder of <paramref name="identifier"/>: the variable's folder when set, else the user's application data.</summary>
+    public static string DefaultDataPath(string identifier)
     {
         string? overridden = Environment.GetEnvironmentVariable(DataFolderVariable);
         if (!string.IsNullOrWhiteSpace(overridden)) return Path.GetFullPath(overridden);

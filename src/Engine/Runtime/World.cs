@@ -26,7 +26,7 @@ public sealed partial class World
         Prefs = options.Preferences
             ?? (options.InMemoryPreferences
                 ? Preferences.InMemory(Log)
-                : Preferences.Open(Path.Combine(Application.PersistentDataPath, "preferences.json"), Log));
+                : Preferences.OpenDataFolder(Application, Log));
         Lifecycle = new Lifecycle(this, Log);
         DelayedCalls = new DelayedCalls(Clock, Log);
         Routines = new RoutineRunner(Clock, Log);

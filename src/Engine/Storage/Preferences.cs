@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text;
 using System.Text.Json;
 using Engine.Platform;
@@ -7,167 +6,160 @@ namespace Engine.Storage;
 
 /// <summary>
 /// Typed key-value preferences. Any string is a key, the empty one included. Reading a key of
-/// another type returns the default. Every set is written through at once with an atomic replace,
-/// so a crash loses nothing and never leaves a torn file. The file is strict JSON:
-/// <c>{"version":1,"values":{"key":{"int":3}}}</c>; a file that does not parse is moved aside,
-/// the store starts empty, and a warning is logged.
+/// another type returns the default. Every set is written through with an atomic replace, so a
+/// crash never leaves a torn file. The game's own store (<see cref="OpenDataFolder"/>) hands the
+/// disk work to the background writer, so the frame never waits for the disk: readers in this
+/// process see a set at once, the newest state follows on disk within moments, and what is pending
+/// is written at quit. A store opened on a path writes each set before the set returns.
+/// A file that does not parse is moved aside; one that cannot be read at all is left alone and
+/// the store keeps to memory. Either way it starts from defaults with one warning.
 /// </summary>
 public sealed class Preferences
 {
-    private enum Kind { Int, Float, String }
+    /// <summary>The file is a few dozen keys; anything this large is not one the game wrote.</summary>
+    public const int MaxFileBytes = 4 * 1024 * 1024;
 
-    private readonly record struct Value(Kind Kind, int Int, float Float, string? String);
+    /// <summary>The preferences file in the application's data folder.</summary>
+    public const string FileName = "preferences.json";
 
-    private readonly Dictionary<string, Value> _values = new(StringComparer.Ordinal);
-    private readonly string? _path;
+    private readonly Dictionary<string, PreferenceValue> _values = new(StringComparer.Ordinal);
+    private readonly Lock _gate = new();
+    private readonly StoreFile? _file;
     private readonly Log _log;
+    private readonly Func<byte[]> _snapshot;
+    private readonly Action<Exception> _onWriteFailed;
+    private DataFolderLock? _folderLock;
 
-    private Preferences(string? path, Log log)
+    private Preferences(string? path, Log log, FileWriter? writer)
     {
-        _path = path;
+        _file = path is null ? null : new StoreFile(path, "Preferences", log, writer);
         _log = log;
+        _snapshot = Snapshot;
+        _onWriteFailed = ex => _log.Error($"Preferences could not be written to {_file!.Path}: {ex.Message}");
     }
 
     /// <summary>A store kept only in memory, for tests.</summary>
-    public static Preferences InMemory(Log log) => new(null, log);
+    public static Preferences InMemory(Log log) => new(null, log, null);
 
-    /// <summary>Opens (or creates) the store at <paramref name="path"/>.</summary>
-    public static Preferences Open(string path, Log log)
+    /// <summary>Opens (or creates) the store at <paramref name="path"/>; each set is on disk when it returns.</summary>
+    public static Preferences Open(string path, Log log) => Open(path, log, null);
+
+    internal static Preferences Open(string path, Log log, FileWriter? writer)
     {
-        var prefs = new Preferences(path, log);
+        var prefs = new Preferences(path, log, writer);
         prefs.Load();
         return prefs;
     }
 
+    /// <summary>
+    /// Opens the application's own store: takes the data folder for this copy of the game (a
+    /// second copy reads it and runs without saving), and when the application quits writes what
+    /// is pending and lets the folder go.
+    /// </summary>
+    public static Preferences OpenDataFolder(Application application, Log log)
+    {
+        DataFolderLock? folderLock = DataFolderLock.TryAcquire(application.PersistentDataPath, log);
+        Preferences prefs = Open(Path.Combine(application.PersistentDataPath, FileName), log, FileWriter.Shared);
+        prefs._folderLock = folderLock;
+        application.Closed += prefs.Close;
+        return prefs;
+    }
+
     /// <summary>Where the store is written, or null in memory.</summary>
-    public string? FilePath => _path;
+    public string? FilePath => _file?.Path;
 
-    public int GetInt(string key, int defaultValue = 0) =>
-        _values.TryGetValue(key, out Value v) && v.Kind == Kind.Int ? v.Int : defaultValue;
+    /// <summary>True when changes stay in memory: no file, an unreadable one, or a data folder held by another copy.</summary>
+    public bool IsInMemoryOnly => _file is null || !_file.CanWrite;
 
-    public float GetFloat(string key, float defaultValue = 0f) =>
-        _values.TryGetValue(key, out Value v) && v.Kind == Kind.Float ? v.Float : defaultValue;
+    /// <summary>True when this copy of the game holds the data folder (and so may write there).</summary>
+    public bool HoldsDataFolder => _folderLock is not null;
 
-    public string GetString(string key, string defaultValue = "") =>
-        _values.TryGetValue(key, out Value v) && v.Kind == Kind.String ? v.String! : defaultValue;
+    public int GetInt(string key, int defaultValue = 0)
+    {
+        lock (_gate) return _values.TryGetValue(key, out PreferenceValue v) && v.Kind == PreferenceKind.Int ? v.Int : defaultValue;
+    }
 
-    public bool HasKey(string key) => _values.ContainsKey(key);
+    public float GetFloat(string key, float defaultValue = 0f)
+    {
+        lock (_gate) return _values.TryGetValue(key, out PreferenceValue v) && v.Kind == PreferenceKind.Float ? v.Float : defaultValue;
+    }
 
-    public void SetInt(string key, int value) => Set(key, new Value(Kind.Int, value, 0f, null));
+    public string GetString(string key, string defaultValue = "")
+    {
+        lock (_gate) return _values.TryGetValue(key, out PreferenceValue v) && v.Kind == PreferenceKind.String ? v.String! : defaultValue;
+    }
 
-    public void SetFloat(string key, float value) => Set(key, new Value(Kind.Float, 0, value, null));
+    public bool HasKey(string key)
+    {
+        lock (_gate) return _values.ContainsKey(key);
+    }
 
-    public void SetString(string key, string value) => Set(key, new Value(Kind.String, 0, 0f, value ?? ""));
+    public void SetInt(string key, int value) => Set(key, new PreferenceValue(PreferenceKind.Int, value, 0f, null));
+
+    public void SetFloat(string key, float value) => Set(key, new PreferenceValue(PreferenceKind.Float, 0, value, null));
+
+    public void SetString(string key, string value) => Set(key, new PreferenceValue(PreferenceKind.String, 0, 0f, value ?? ""));
 
     public void DeleteKey(string key)
     {
-        if (_values.Remove(key)) Save();
+        bool removed;
+        lock (_gate) removed = _values.Remove(key);
+        if (removed) Save();
     }
 
     public void DeleteAll()
     {
-        _values.Clear();
+        lock (_gate) _values.Clear();
         Save();
     }
 
-    /// <summary>Writes the store. Every set already does; this exists for callers that save explicitly.</summary>
-    public void Save()
-    {
-        if (_path is null) return;
-        try
-        {
-            AtomicFile.WriteAllBytes(_path, Serialize());
-        }
-        catch (IOException ex)
-        {
-            _log.Error($"Preferences could not be written to {_path}: {ex.Message}");
-        }
-        catch (UnauthorizedAccessException ex)
-        {
-            _log.Error($"Preferences could not be written to {_path}: {ex.Message}");
-        }
-    }
+    /// <summary>Writes the store (or hands it to the writer). Every set already does; this exists for callers that save explicitly.</summary>
+    public void Save() => _file?.Write(_snapshot, _onWriteFailed);
 
-    private void Set(string key, Value value)
+    /// <summary>Waits until everything set so far is on disk; the host calls it at exit, tests and benchmarks when they need the disk.</summary>
+    public void Flush() => _file?.Flush();
+
+    private void Set(string key, PreferenceValue value)
     {
         ArgumentNullException.ThrowIfNull(key);
-        if (_values.TryGetValue(key, out Value old) && old == value) return;
-        _values[key] = value;
+        lock (_gate)
+        {
+            if (_values.TryGetValue(key, out PreferenceValue old) && old == value) return;
+            _values[key] = value;
+        }
         Save();
     }
 
-    private byte[] Serialize()
+    // Runs on the writer thread: the newest state, taken under the lock the setters hold.
+    private byte[] Snapshot()
     {
-        using var buffer = new MemoryStream();
-        using (var writer = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true }))
-        {
-            writer.WriteStartObject();
-            writer.WriteNumber("version", 1);
-            writer.WriteStartObject("values");
-            foreach ((string key, Value v) in _values.OrderBy(p => p.Key, StringComparer.Ordinal))
-            {
-                writer.WriteStartObject(key);
-                switch (v.Kind)
-                {
-                    case Kind.Int: writer.WriteNumber("int", v.Int); break;
-                    case Kind.String: writer.WriteString("string", v.String); break;
-                    // JSON has no NaN or infinity; those floats are kept as their invariant text.
-                    case Kind.Float when float.IsFinite(v.Float): writer.WriteNumber("float", v.Float); break;
-                    case Kind.Float: writer.WriteString("float", v.Float.ToString(CultureInfo.InvariantCulture)); break;
-                }
-                writer.WriteEndObject();
-            }
-            writer.WriteEndObject();
-            writer.WriteEndObject();
-        }
-        return buffer.ToArray();
+        lock (_gate) return PreferencesFormat.Serialize(_values);
+    }
+
+    private void Close()
+    {
+        Flush();
+        _folderLock?.Dispose();
+        _folderLock = null;
     }
 
     private void Load()
     {
-        if (_path is null || !File.Exists(_path)) return;
+        StoredRead read = _file!.Read(MaxFileBytes);
+        if (read.State == StoredFileState.Oversized)
+        {
+            _file.SetAside(read.Problem);
+            return;
+        }
+        if (read.State != StoredFileState.Read) return;
         try
         {
-            byte[] bytes = File.ReadAllBytes(_path);
-            Parse(bytes);
+            PreferencesFormat.Parse(read.Bytes, _values);
         }
-        catch (Exception ex) when (ex is JsonException or FormatException or InvalidDataException or InvalidOperationException or DecoderFallbackException)
+        catch (Exception ex) when (ex is JsonException or FormatException or InvalidDataException or InvalidOperationException or DecoderFallbackException or OverflowException)
         {
             _values.Clear();
-            string aside = AtomicFile.MoveAside(_path);
-            _log.Warning($"Preferences file {_path} is unreadable ({ex.Message}); moved to {aside} and starting from defaults.");
+            _file.SetAside(ex.Message);
         }
     }
-
-    private void Parse(byte[] bytes)
-    {
-        // JsonDocument is strict by default: no comments, no trailing commas, one value.
-        using JsonDocument doc = JsonDocument.Parse(bytes);
-        JsonElement root = doc.RootElement;
-        if (root.ValueKind != JsonValueKind.Object) throw new InvalidDataException("root is not an object");
-        if (!root.TryGetProperty("version", out JsonElement version) || version.ValueKind != JsonValueKind.Number || version.GetInt32() != 1)
-            throw new InvalidDataException("unknown version");
-        if (!root.TryGetProperty("values", out JsonElement values) || values.ValueKind != JsonValueKind.Object)
-            throw new InvalidDataException("no values object");
-        foreach (JsonProperty entry in values.EnumerateObject())
-        {
-            if (entry.Value.ValueKind != JsonValueKind.Object) throw new InvalidDataException($"entry '{entry.Name}' is not an object");
-            JsonProperty typed = entry.Value.EnumerateObject().SingleOrDefault();
-            if (typed.Value.ValueKind == JsonValueKind.Undefined) throw new InvalidDataException($"entry '{entry.Name}' has no value");
-            _values[entry.Name] = typed.Name switch
-            {
-                "int" => new Value(Kind.Int, typed.Value.GetInt32(), 0f, null),
-                "string" => new Value(Kind.String, 0, 0f, typed.Value.GetString() ?? throw new InvalidDataException("null string")),
-                "float" => new Value(Kind.Float, 0, ReadFloat(typed.Value), null),
-                _ => throw new InvalidDataException($"entry '{entry.Name}' has unknown type '{typed.Name}'"),
-            };
-        }
-    }
-
-    private static float ReadFloat(JsonElement element) => element.ValueKind switch
-    {
-        JsonValueKind.Number => element.GetSingle(),
-        JsonValueKind.String => float.Parse(element.GetString()!, NumberStyles.Float, CultureInfo.InvariantCulture),
-        _ => throw new InvalidDataException("float is neither number nor text"),
-    };
 }

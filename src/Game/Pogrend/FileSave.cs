@@ -7,8 +7,9 @@ namespace Pogrend;
 
 /// <summary>
 /// The file save facility of the mini-game: keeps a <see cref="SavedProperties"/> as a small JSON
-/// object, read by a strict parser and written atomically. Both calls answer through their
-/// callback before they return. The boolean option asks for indented output when saving; any
+/// object, read by a strict parser and written atomically, under the same rules as the preferences
+/// (<see cref="StoreFile"/>). Both calls answer through their callback before they return, a save
+/// once the file is on disk, so its result is the truth. The boolean option asks for indented output when saving; any
 /// form reads back.
 /// </summary>
 public sealed class FileSave
@@ -24,80 +25,91 @@ public sealed class FileSave
     };
 
     private readonly Log _log;
+    private readonly Dictionary<string, StoreFile> _files = new(StringComparer.Ordinal);
+    private string _failure = "";
 
     public FileSave(Log log) => _log = log;
 
     /// <summary>
     /// Reads the record at <paramref name="path"/>: <see cref="SaveResult.EmptyData"/> when there is
     /// no file, <see cref="SaveResult.Error"/> with a null record when it cannot be read or parsed.
+    /// A file that cannot be read at all is reported once and never written over in this run.
     /// </summary>
     public void Load(string path, Action<SavedProperties?, SaveResult, string> onLoaded, bool humanReadable)
     {
         _ = humanReadable;
-        SaveResult result = TryRead(path, out SavedProperties? record, out string message);
+        SaveResult result = Interpret(File(path).Read(MaxFileBytes), out SavedProperties? record, out string message);
         onLoaded(record, result, message);
     }
 
     /// <summary>
-    /// Writes <paramref name="record"/> to <paramref name="path"/> (temporary file, flush, rename).
-    /// A high score is never lowered on disk: the game only ever raises it, so a smaller one here
+    /// Writes <paramref name="record"/> to <paramref name="path"/> (temporary file, flush, rename)
+    /// and answers with what happened: <see cref="SaveResult.Error"/> when nothing was written. A
+    /// high score is never lowered on disk: the game only ever raises it, so a smaller one here
     /// means the record fell back to defaults after a failed read, and the file's score is kept
-    /// (and taken into the record). A file that cannot be parsed is moved aside, not overwritten.
+    /// (and taken into the record). A file that does not parse is moved aside, not overwritten; one
+    /// that cannot be read is left alone, as is a folder another copy of the game holds.
     /// </summary>
     public void Save(string path, SavedProperties record, Action<SaveResult, string>? onSaved, bool humanReadable)
     {
-        SaveResult result = SaveResult.Success;
-        string message = "";
-        try
+        StoreFile file = File(path);
+        if (file.CanWrite)
         {
-            SaveResult existing = TryRead(path, out SavedProperties? onDisk, out string why);
-            if (existing == SaveResult.Error && File.Exists(path))
-            {
-                string aside = AtomicFile.MoveAside(path);
-                _log.Warning($"The unreadable save file was kept as {Path.GetFileName(aside)} ({why}).");
-            }
-            else if (existing == SaveResult.Success && onDisk!.highScore > record.highScore)
-            {
-                record.highScore = onDisk.highScore;
-            }
-            AtomicFile.WriteAllBytes(path, Serialize(record, humanReadable));
+            StoredRead current = file.Read(MaxFileBytes);
+            SaveResult existing = Interpret(current, out SavedProperties? onDisk, out string why);
+            if (existing == SaveResult.Error && current.State != StoredFileState.Unreadable) file.SetAside(why);
+            else if (existing == SaveResult.Success && onDisk!.highScore > record.highScore) record.highScore = onDisk.highScore;
         }
-        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        _failure = "";
+        if (file.Write(Serialize(record, humanReadable), OnWriteFailed))
         {
-            result = SaveResult.Error;
-            message = ex.Message;
-            _log.Warning("The mini-game's values could not be saved: " + ex.Message);
+            onSaved?.Invoke(SaveResult.Success, "");
+            return;
         }
-        onSaved?.Invoke(result, message);
+        string message = _failure.Length > 0 ? _failure
+            : DataFolderLock.IsHeldElsewhere(file.Path) ? "another copy of the game holds the data folder"
+            : "the save file cannot be read, so it is left as it is";
+        onSaved?.Invoke(SaveResult.Error, message);
     }
 
-    internal static SaveResult TryRead(string path, out SavedProperties? record, out string message)
+    /// <summary>What a load of <paramref name="path"/> would give, without reporting anything.</summary>
+    internal static SaveResult TryRead(string path, out SavedProperties? record, out string message) =>
+        Interpret(StoreFile.Peek(path, MaxFileBytes), out record, out message);
+
+    private void OnWriteFailed(Exception ex)
+    {
+        _failure = ex.Message;
+        _log.Warning("The mini-game's values could not be saved: " + ex.Message);
+    }
+
+    private StoreFile File(string path)
+    {
+        if (!_files.TryGetValue(path, out StoreFile? file))
+        {
+            file = new StoreFile(path, "The mini-game's save", _log);
+            _files.Add(path, file);
+        }
+        return file;
+    }
+
+    private static SaveResult Interpret(StoredRead read, out SavedProperties? record, out string message)
     {
         record = null;
-        byte[] bytes;
-        try
+        switch (read.State)
         {
-            var info = new FileInfo(path);
-            if (!info.Exists)
-            {
+            case StoredFileState.Missing:
                 message = "no saved values yet";
                 return SaveResult.EmptyData;
-            }
-            if (info.Length > MaxFileBytes)
-            {
+            case StoredFileState.Oversized:
                 message = $"the file is larger than {MaxFileBytes} bytes";
                 return SaveResult.Error;
-            }
-            bytes = File.ReadAllBytes(path);
-        }
-        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
-        {
-            message = ex.Message;
-            return SaveResult.Error;
+            case StoredFileState.Unreadable:
+                message = read.Problem;
+                return SaveResult.Error;
         }
         try
         {
-            using JsonDocument document = JsonDocument.Parse(bytes, s_parse);
+            using JsonDocument document = JsonDocument.Parse(read.Bytes, s_parse);
             record = Parse(document.RootElement, out message);
             return record is null ? SaveResult.Error : SaveResult.Success;
         }
@@ -107,7 +119,6 @@ public sealed class FileSave
             return SaveResult.Error;
         }
     }
-
     // Exactly the three fields, each once and of its JSON kind; unknown fields are ignored.
     private static SavedProperties? Parse(JsonElement root, out string message)
     {

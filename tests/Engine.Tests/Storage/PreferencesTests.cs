@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.Versioning;
 using System.Text.Json;
 using Engine.Doubles;
 using Engine.Platform;
@@ -17,6 +18,7 @@ public sealed class PreferencesTests : IDisposable
 
     public void Dispose()
     {
+        FileWriter.Shared.Flush();
         if (Directory.Exists(_folder)) Directory.Delete(_folder, recursive: true);
     }
 
@@ -75,6 +77,53 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal(content, File.ReadAllText(FilePath + ".corrupt"));
         prefs.SetInt("a", 2);
         Assert.Equal(2, Open().GetInt("a"));
+    }
+
+    public static TheoryData<string> UnreadableFiles => ["no read permission", "corrupt in a read-only folder", "named pipe", "folder"];
+
+    [Theory]
+    [MemberData(nameof(UnreadableFiles))]
+    [UnsupportedOSPlatform("windows")]
+    public void AFileThatCannotBeReadGivesDefaultsOneWarningAndIsLeftUntouched(string kind)
+    {
+        Directory.CreateDirectory(_folder);
+        const string good = "{\"version\":1,\"values\":{\"a\":{\"int\":1}}}";
+        switch (kind)
+        {
+            case "no read permission":
+                File.WriteAllText(FilePath, good);
+                File.SetUnixFileMode(FilePath, UnixFileMode.None);
+                break;
+            case "corrupt in a read-only folder":
+                File.WriteAllText(FilePath, "{ not json");
+                File.SetUnixFileMode(_folder, UnixFileMode.UserRead | UnixFileMode.UserExecute | UnixFileMode.GroupRead | UnixFileMode.GroupExecute | UnixFileMode.OtherRead | UnixFileMode.OtherExecute);
+                break;
+            case "named pipe":
+                Process.Start("mkfifo", [FilePath])!.WaitForExit();
+                break;
+            default:
+                Directory.CreateDirectory(FilePath);
+                break;
+        }
+        string before = Describe(FilePath);
+
+        // The child opens the store, sets a key and waits for the disk; as root it drops to an
+        // ordinary user, or the permissions would not bind. A hang (the old pipe fault) fails here.
+        string seen = Child.Run("--open", FilePath);
+
+        File.SetUnixFileMode(_folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        Assert.Equal("warnings=1 before=-1 after=2 inmemory=True", seen);
+        Assert.Equal(before, Describe(FilePath));
+        Assert.Single(Directory.GetFileSystemEntries(_folder));
+    }
+
+    // Type, mode and content: what "untouched" means for each kind of entry.
+    private static string Describe(string path)
+    {
+        if (Directory.Exists(path)) return "folder " + Directory.GetFileSystemEntries(path).Length;
+        var info = new FileInfo(path);
+        string content = info.Length > 0 && info.UnixFileMode != UnixFileMode.None ? File.ReadAllText(path) : "";
+        return $"{info.Attributes} {info.UnixFileMode} {info.Length} {info.LastWriteTimeUtc.Ticks} {content}";
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Runtime.Versioning;
 using System.Text;
 using Engine.Doubles;
 using Engine.Platform;
@@ -145,8 +146,29 @@ public sealed class SaveFileTests : IDisposable
         GameStatusManager status = Load();
         status.SubmitScore(25);
         // What a process killed between writing the temporary file and renaming it leaves behind.
-        File.WriteAllText(SaveFile + ".tmp", "{\"musicVolume\":1,\"fxVo");
+        File.WriteAllText(SaveFile + ".4242-7.tmp", "{\"musicVolume\":1,\"fxVo");
 
         Assert.Equal(25, Load().savedProperties!.highScore);
+    }
+
+    [Theory]
+    [InlineData("named pipe")]
+    [InlineData("folder")]
+    [UnsupportedOSPlatform("windows")]
+    public void ASaveFileThatCannotBeReadGivesDefaultsOneWarningAndIsNeverWrittenOver(string kind)
+    {
+        if (kind == "folder") Directory.CreateDirectory(SaveFile);
+        else System.Diagnostics.Process.Start("mkfifo", [SaveFile])!.WaitForExit();
+        FileAttributes before = File.GetAttributes(SaveFile);
+        var save = new FileSave(_log);
+        SaveResult loaded = SaveResult.Success, saved = SaveResult.Success;
+
+        save.Load(SaveFile, (_, result, _) => loaded = result, false);
+        save.Save(SaveFile, new SavedProperties { highScore = 12 }, (result, _) => saved = result, false);
+
+        Assert.Equal((SaveResult.Error, SaveResult.Error), (loaded, saved));
+        Assert.Single(_capture.Messages(LogLevel.Warning));
+        Assert.Equal(before, File.GetAttributes(SaveFile));
+        Assert.Single(Directory.GetFileSystemEntries(_folder));
     }
 }

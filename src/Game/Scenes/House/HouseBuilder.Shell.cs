@@ -106,7 +106,7 @@ public sealed partial class HouseBuilder
     private void RoofOver(GameObject parent, string name, Area area, float baseY, float height)
     {
         GameObject roof = parent.CreateChild(name);
-        _kit.Mesh(roof, "Gables", Prism.Create(), area.Center(baseY + height * 0.5f), new Vector3(area.Width, height, area.Depth), Surface.Siding);
+        _kit.Mesh(roof, "Gables", _kit.Prism(roof), area.Center(baseY + height * 0.5f), new Vector3(area.Width, height, area.Depth), Surface.Siding);
         float half = area.Depth * 0.5f, overhang = 0.45f;
         float slope = MathF.Sqrt(half * half + height * height);
         float pitch = MathF.Atan2(height, half) * 180f / MathF.PI;

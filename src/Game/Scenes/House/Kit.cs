@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Engine.Maths;
 using Engine.Navigation;
 using Engine.Objects;
@@ -17,9 +18,20 @@ namespace Game.Scenes.House;
 /// </summary>
 internal sealed class Kit
 {
-    private readonly Mesh _sphere = LowPoly.Sphere();
-    private readonly Mesh _cylinder = LowPoly.Cylinder();
-    private readonly Dictionary<(Mesh, Surface), Mesh> _painted = new();
+    // Every gameplay load builds the house again. Its meshes are made once per world and shared by
+    // the loads: the desktop host keeps each mesh it has uploaded, so fresh copies per load would
+    // pile up there for the whole run.
+    private static readonly ConditionalWeakTable<Engine.Runtime.World, Shapes> s_shapes = new();
+    private Shapes? _shapes;
+
+    private sealed class Shapes
+    {
+        public readonly Mesh Sphere = LowPoly.Sphere();
+        public readonly Mesh Cylinder = LowPoly.Cylinder();
+        public readonly Mesh Prism = Game.Scenes.House.Prism.Create();
+        // Held by the shape, so a shape some load made for itself takes its copies with it when it goes.
+        public readonly ConditionalWeakTable<Mesh, Dictionary<Surface, Mesh>> Painted = new();
+    }
 
     public Kit(Palette palette, int houseLayer)
     {
@@ -77,8 +89,8 @@ internal sealed class Kit
         piece.Transform.LocalScale = type is PrimitiveType.Cylinder or PrimitiveType.Capsule ? size with { Y = size.Y * 0.5f } : size;
         Mesh mesh = type switch
         {
-            PrimitiveType.Sphere => _sphere,
-            PrimitiveType.Cylinder => _cylinder,
+            PrimitiveType.Sphere => ShapesOf(parent).Sphere,
+            PrimitiveType.Cylinder => ShapesOf(parent).Cylinder,
             _ => parent.World.Rendering.Primitive(type),
         };
         Draw(piece, mesh, surface);
@@ -145,6 +157,11 @@ internal sealed class Kit
         return marker;
     }
 
+    /// <summary>The gabled roof's prism, one per world.</summary>
+    public Mesh Prism(GameObject parent) => ShapesOf(parent).Prism;
+
+    private Shapes ShapesOf(GameObject piece) => _shapes ??= s_shapes.GetValue(piece.World, static _ => new Shapes());
+
     /// <summary>Takes a piece and everything under it out of the static batches, for leaves, lids, levers and props that switch.</summary>
     public static GameObject Movable(GameObject piece)
     {
@@ -156,15 +173,16 @@ internal sealed class Kit
     {
         MeshRenderer renderer = piece.AddComponent<MeshRenderer>();
         bool painted = Palette.IsPainted(surface);
-        renderer.Mesh = painted ? Painted(mesh, surface) : mesh;
+        renderer.Mesh = painted ? Painted(ShapesOf(piece).Painted, mesh, surface) : mesh;
         renderer.SharedMaterial = painted ? Paint : Palette[surface];
         renderer.IsStatic = true;
     }
 
     // One copy of each shape per finish, its colour in every vertex.
-    private Mesh Painted(Mesh shape, Surface surface)
+    private static Mesh Painted(ConditionalWeakTable<Mesh, Dictionary<Surface, Mesh>> copies, Mesh shape, Surface surface)
     {
-        if (_painted.TryGetValue((shape, surface), out Mesh? painted)) return painted;
+        Dictionary<Surface, Mesh> cache = copies.GetValue(shape, static _ => new Dictionary<Surface, Mesh>());
+        if (cache.TryGetValue(surface, out Mesh? painted)) return painted;
         var colour = (Color32)Palette.ColourOf(surface);
         var colours = new Color32[shape.VertexCount];
         Array.Fill(colours, colour);
@@ -176,7 +194,7 @@ internal sealed class Kit
             Triangles = shape.Triangles,
             Colors = colours,
         };
-        _painted.Add((shape, surface), painted);
+        cache.Add(surface, painted);
         return painted;
     }
 
