@@ -7,3 +7,4 @@ if (which is "all" or "animation") AnimationTweenBench.Run();
 if (which is "all" or "interface") InterfaceFrameBench.Run();
 if (which is "all" or "minigame") MiniGameBench.Run();
 if (which is "all" or "physics") PhysicsBench.Run();
+if (which is "all" or "gameplay") GameplayFrameBench.Run();
