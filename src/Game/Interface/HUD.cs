@@ -16,6 +16,9 @@ public class HUD : Component
     /// <summary>The hide button; hidden up to level 6.</summary>
     public GameObject? HideBtn;
 
+    /// <summary>The level's hint manager, whose hint index the distractions move on.</summary>
+    public HintManager? hintmanager;
+
     /// <summary>Set once the level is won; a catch after that fails nothing.</summary>
     public bool isLevelWon;
 

@@ -26,8 +26,8 @@ public static class GamePlayScene
         spawner.scaryChild = Villain(scene, spawner.Player);
         spawner.innerHouseElements = HouseBuilder.Build(scene).InnerHouseElements;
         spawner.inventory = scene.CreateObject("Inventory").AddComponent<Inventory>();
-        Hud(scene);
-        HintBar(scene);
+        HUD hud = Hud(scene);
+        hud.hintmanager = HintBar(scene);
         HideModule(scene);
         SoundManagerObject.Build(scene);
     }
@@ -50,20 +50,23 @@ public static class GamePlayScene
         return spot;
     }
 
-    private static void Hud(Scene scene)
+    private static HUD Hud(Scene scene)
     {
         GameObject root = scene.CreateObject("HUD");
         root.Tag = Constants.Tags.hud;
         HUD hud = root.AddComponent<HUD>();
         hud.WitchIndicator = root.CreateChild("WitchIndicator");
         hud.HideBtn = root.CreateChild("HideBtn");
+        return hud;
     }
 
-    private static void HintBar(Scene scene)
+    private static HintManager HintBar(Scene scene)
     {
         GameObject root = scene.CreateObject("HintManager");
         root.Tag = Constants.Tags.hint;
-        root.AddComponent<HintManager>().instructionBar = root.CreateChild("InstructionBar");
+        HintManager hints = root.AddComponent<HintManager>();
+        hints.instructionBar = root.CreateChild("InstructionBar");
+        return hints;
     }
 
     // The first child is the hiding module the early levels switch off.
