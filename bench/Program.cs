@@ -9,3 +9,4 @@ if (which is "all" or "minigame") MiniGameBench.Run();
 if (which is "all" or "physics") PhysicsBench.Run();
 if (which is "all" or "map") MapWidgetsBench.Run();
 if (which is "all" or "preferences") PreferencesWriteBench.Run();
+if (which is "all" or "gameplay") GameplayFrameBench.Run();

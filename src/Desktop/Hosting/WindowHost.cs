@@ -93,7 +93,7 @@ internal static class WindowHost
             world.Screen.SetSize(GetScreenWidth(), GetScreenHeight());
             input.Poll(world);
             // The first frame has no measured time yet; later ones are clamped like the engine's own cap.
-            float dt = frames == 0 ? HeadlessHost.DefaultDeltaSeconds : Math.Clamp(GetFrameTime(), 0f, world.Clock.MaximumDeltaTime);
+            float dt = frames == 0 || options.FixedFrames ? HeadlessHost.DefaultDeltaSeconds : Math.Clamp(GetFrameTime(), 0f, world.Clock.MaximumDeltaTime);
             world.Step(dt);
             options.Camera?.Apply(world);
             frames++;

@@ -92,10 +92,17 @@ public class LineOfSight : Component
     private void TurnPlayerTowardsMom()
     {
         GameObject? playerCam = World.FindWithTag(Constants.Tags.playerCam);
-        GameObject? camera = World.FindWithTag(Tags.MainCamera);
-        GameObject? head = World.FindWithTag(MomHeadTag);
-        if (playerCam == null || camera == null || head == null) return;
+        if (playerCam != null) TurnTowardsMomHead(playerCam.Transform, 0.5f);
+    }
+
+    /// <summary>Turns <paramref name="turned"/> over <paramref name="seconds"/> to the rotation that looks from the main camera to the mom's head.</summary>
+    internal static void TurnTowardsMomHead(Transform turned, float seconds)
+    {
+        Engine.Runtime.World world = turned.World;
+        GameObject? camera = world.FindWithTag(Tags.MainCamera);
+        GameObject? head = world.FindWithTag(MomHeadTag);
+        if (camera == null || head == null) return;
         Quaternion look = Quaternions.LookRotation(head.Transform.Position - camera.Transform.Position);
-        World.Tweens.Rotate(playerCam.Transform, look, 0.5f, Space.World);
+        world.Tweens.Rotate(turned, look, seconds, Space.World);
     }
 }

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Engine.Maths;
 using Engine.Objects;
 using Game.Core;
 using Game.Interface;
@@ -113,9 +112,6 @@ public partial class NeighbourController
     private void TurnCameraTowardsMom()
     {
         GameObject? camera = World.FindWithTag(Tags.MainCamera);
-        GameObject? head = World.FindWithTag(LineOfSight.MomHeadTag);
-        if (camera == null || head == null) return;
-        Quaternion look = Quaternions.LookRotation(head.Transform.Position - camera.Transform.Position);
-        World.Tweens.Rotate(camera.Transform, look, 0.3f, Space.World);
+        if (camera != null) LineOfSight.TurnTowardsMomHead(camera.Transform, 0.3f);
     }
 }

@@ -116,6 +116,21 @@ public class ChaseTests
     }
 
     [Fact]
+    public void ACaughtTargetWithoutAWalkingControllerStillStopsThePlayersWalkingAndFailsOnce()
+    {
+        using var game = new VillainFixture();
+        GameObject decoy = game.Host.World.CreateObject("Decoy");
+        decoy.Transform.Position = new Vector3(0f, 0f, 1.2f);
+        game.Host.Step();
+
+        game.Villain.Alert(decoy);
+        game.Host.RunSeconds(NeighbourController.ScreamSeconds + 0.1);
+
+        Assert.Equal(HudOutcome.FailPending, game.Hud.Outcome);
+        Assert.False(game.Player.GetComponent<Controller3DExample>()!.isActive);
+    }
+
+    [Fact]
     public void ASecondAlertDuringAChaseChangesNothing()
     {
         using var game = new VillainFixture();

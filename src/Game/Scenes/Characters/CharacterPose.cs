@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Animation;
+using Engine.Objects;
 
 namespace Game.Scenes.Characters;
 
@@ -21,10 +22,13 @@ public struct CharacterPose
     /// <summary>Arms hanging a little away from the sides, as a body stands at rest.</summary>
     public static CharacterPose Rest => new() { ArmLRoll = -6f, ArmRRoll = 6f };
 
+    /// <summary>Writes the pose on every shown body of <paramref name="rig"/>; a hidden look is left until it is shown.</summary>
     public readonly void Write(PoseWriter writer, CharacterRig rig)
     {
+        Transform model = writer.Root;
         for (int b = 0; b < rig.Count; b++)
         {
+            if (b < model.ChildCount && !model.GetChild(b).GameObject.ActiveSelf) continue;
             writer.SetLocalPosition(rig.Hips[b], new Vector3(0f, CharacterBody.HipHeight - HipsDrop, HipsForward));
             writer.SetLocalEulerAngles(rig.Hips[b], new Vector3(HipsPitch, HipsYaw, HipsRoll));
             writer.SetLocalEulerAngles(rig.Torso[b], new Vector3(TorsoPitch, TorsoYaw, TorsoRoll));

@@ -2,7 +2,8 @@ namespace Game.Scenes.Characters;
 
 /// <summary>
 /// The joint paths of every body an animator moves (a character's looks are whole bodies that
-/// one animator keeps in step), built once so a pose writes with no string work per frame.
+/// one animator keeps in step), built once so a pose writes with no string work per frame. The
+/// bodies are the animated object's first children, in this order.
 /// </summary>
 public sealed class CharacterRig
 {

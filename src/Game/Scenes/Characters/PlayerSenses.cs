@@ -25,7 +25,7 @@ public static class PlayerSenses
         if (controller != null) controller.enemy = villain.GameObject;
 
         GameObject check = player.CreateChild(SuspicionName);
-        check.Layer = LayerMask.IgnoreRaycast;
+        check.Layer = SightLayers.SuspicionLayer;
         SphereCollider sphere = check.AddComponent<SphereCollider>();
         sphere.IsTrigger = true;
         // The rig is scaled; the sphere's radius is given in metres of the world.

@@ -47,6 +47,7 @@ public static class VillainRig
         root.SetActive(false);
         root.Tag = Constants.Tags.enemy;
         root.Layer = SightLayers.EnemyLayer;
+        SightLayers.ConfineSpheres(scene.World.Physics);
 
         NavMeshAgent agent = root.AddComponent<NavMeshAgent>();
         agent.Speed = 1f;
@@ -115,7 +116,7 @@ public static class VillainRig
     private static LineOfSight Sight(GameObject root, AlertComponent alert)
     {
         GameObject sightObject = root.CreateChild(SightName);
-        sightObject.Layer = LayerMask.IgnoreRaycast;
+        sightObject.Layer = SightLayers.SightLayer;
         SphereCollider sphere = sightObject.AddComponent<SphereCollider>();
         sphere.IsTrigger = true;
         sphere.Radius = SightRange;
