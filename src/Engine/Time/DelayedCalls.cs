@@ -128,13 +128,23 @@ public sealed class DelayedCalls
         _notYet.Clear();
     }
 
-    /// <summary>Drops every call whose owner is destroyed (after a scene unload).</summary>
+    /// <summary>
+    /// Removes every call whose owner is destroyed, and every cancelled one (after a scene unload).
+    /// Removed, not only marked: a marked entry would hold its owner, and through it the whole
+    /// unloaded scene, until its due time came round.
+    /// </summary>
     internal void DropDestroyedOwners()
     {
+        int kept = 0;
         for (int i = 0; i < _count; i++)
         {
-            if (_heap[i].Owner.IsDestroyed) _heap[i].Cancelled = true;
+            if (_heap[i].Cancelled || _heap[i].Owner.IsDestroyed) continue;
+            _heap[kept++] = _heap[i];
         }
+        Array.Clear(_heap, kept, _count - kept);
+        _count = kept;
+        // Restore the heap order; the order of calls is fixed by (due, sequence), not by the layout.
+        for (int i = _count / 2 - 1; i >= 0; i--) SiftDown(i);
     }
 
     private static Action<Component>? Resolve(Type type, string name) => s_methods.GetOrAdd((type, name), static key =>
@@ -170,7 +180,12 @@ public sealed class DelayedCalls
         Entry top = _heap[0];
         _heap[0] = _heap[--_count];
         _heap[_count] = default;
-        int i = 0;
+        SiftDown(0);
+        return top;
+    }
+
+    private void SiftDown(int i)
+    {
         while (true)
         {
             int left = i * 2 + 1, right = left + 1, best = i;
@@ -180,7 +195,6 @@ public sealed class DelayedCalls
             (_heap[i], _heap[best]) = (_heap[best], _heap[i]);
             i = best;
         }
-        return top;
     }
 
     private static bool Before(in Entry a, in Entry b) => a.Due < b.Due || (a.Due == b.Due && a.Sequence < b.Sequence);

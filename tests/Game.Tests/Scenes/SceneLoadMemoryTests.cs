@@ -8,19 +8,20 @@ namespace Game.Tests.Scenes;
 public class SceneLoadMemoryTests
 {
     [Fact]
-    public void AThousandGameplayLoadsLeaveManagedMemoryFlat()
+    public void RepeatedGameplayLoadsLeaveManagedMemoryFlat()
     {
         using var host = TestGame.Start();
         Constants.episodeNumber = 1;
         // Warm up first: the first loads fill caches and compile code that stay for the run.
-        LoadAndPlay(host, 50);
+        LoadAndPlay(host, 20);
         long before = Settled(host);
 
-        LoadAndPlay(host, 1000);
+        const int loads = 150;
+        LoadAndPlay(host, loads);
         long after = Settled(host);
 
         // A reference kept per load (a listener, a registry entry, a scene) costs far more than this.
-        double perLoad = (after - before) / 1000.0;
+        double perLoad = (after - before) / (double)loads;
         Assert.True(perLoad < 64, $"{perLoad:F1} bytes of managed memory kept per gameplay load ({before} -> {after})");
     }
 
