@@ -38,12 +38,9 @@ public static partial class HudBuilder
         hints.InstructionText = text;
 
         var buttonSize = new Vector2(100f, 80f);
-        // Behind the button, so only its rim shows around it.
-        Image ring = HudStyle.PanelImage(module, "HintHighlight", TopLeft, new Vector2(393f, -103f), buttonSize + new Vector2(14f, 14f), HudStyle.Gold);
-        ring.RaycastTarget = false;
-        hints.hintHighlightBtn = ring.GameObject;
         Button hintButton = HudStyle.Button(module, "HintBtn", "Hint", Key.H, TopLeft, new Vector2(400f, -110f), buttonSize, HudStyle.Primary, hints.UpdateHint);
         hints.hintBtn = hintButton.GameObject;
+        hints.hintHighlightBtn = Rim(hintButton.GameObject, "HintHighlight", 7f, HudStyle.Gold);
         // Over the button while no hint is available; its tap only tells which hint was used last.
         Button disabled = HudStyle.Button(hintButton.GameObject, "HintDisableBtn", "Hint", Key.None, Centre, Vector2.Zero, buttonSize, HudStyle.Secondary.WithAlpha(0.95f), hints.disableHintBtnPressed);
         disabled.GetComponentInChildren<Text>()!.Color = HudStyle.Faint.WithAlpha(0.6f);
@@ -117,5 +114,29 @@ public static partial class HudBuilder
         GameObject panel = label.Transform.Parent!.GameObject;
         HudStyle.Button(panel, "GotIt", "Got it", Key.Enter, new Vector2(0.5f, 0f), new Vector2(0f, 14f), new Vector2(180f, 64f), HudStyle.Primary, gotIt);
         return panel;
+    }
+
+    // A frame just outside the parent's edges, so it shows around the button and goes with it when the button is hidden.
+    private static GameObject Rim(GameObject parent, string name, float width, Color colour)
+    {
+        GameObject rim = parent.CreateChild(name);
+        rim.AddComponent<RectTransform>().StretchToParent();
+        Vector2 size = parent.GetComponent<RectTransform>()!.SizeDelta;
+        var sides = new (Vector2 Anchor, Vector2 Position, Vector2 Size)[]
+        {
+            (new Vector2(0.5f, 1f), new Vector2(0f, width), new Vector2(size.X + 2f * width, width)),
+            (new Vector2(0.5f, 0f), new Vector2(0f, -width), new Vector2(size.X + 2f * width, width)),
+            (new Vector2(0f, 0.5f), new Vector2(-width, 0f), new Vector2(width, size.Y)),
+            (new Vector2(1f, 0.5f), new Vector2(width, 0f), new Vector2(width, size.Y)),
+        };
+        foreach ((Vector2 anchor, Vector2 position, Vector2 sideSize) in sides)
+        {
+            GameObject side = rim.CreateChild("Side");
+            side.AddComponent<RectTransform>().Place(anchor, position, sideSize);
+            Image image = side.AddComponent<Image>();
+            image.Color = colour;
+            image.RaycastTarget = false;
+        }
+        return rim;
     }
 }
