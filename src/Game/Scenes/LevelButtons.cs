@@ -33,7 +33,8 @@ public static class LevelButtons
         cleared.GameObject.SetActive(false);
 
         GameObject current = MenuWidgets.Picture(root, "Current", MenuArt.CurrentRing, MenuWidgets.Centre, Vector2.Zero, Size + new Vector2(26f, 46f), MenuArt.Gold).GameObject;
-        GameObject locked = MenuWidgets.Panel(root, "Locked", MenuWidgets.Centre, Vector2.Zero, Size, MenuArt.Shade);
+        // Opaque: a two-digit number would show through a see-through shade beside the small lock.
+        GameObject locked = MenuWidgets.Panel(root, "Locked", MenuWidgets.Centre, Vector2.Zero, Size, MenuArt.Shade.WithAlpha(1f));
         locked.GetComponent<Image>()!.RaycastTarget = false;
         MenuWidgets.Picture(locked, "LockIcon", MenuArt.Lock, MenuWidgets.Centre, Vector2.Zero, new Vector2(48f, 48f), MenuArt.Cream);
 
