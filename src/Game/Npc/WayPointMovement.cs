@@ -1,3 +1,4 @@
+using Engine.Navigation;
 using Engine.Objects;
 using Game.Core;
 
@@ -5,8 +6,9 @@ namespace Game.Npc;
 
 /// <summary>
 /// Stand-in for the chasing character's patrol mover until it is built: <see cref="Init"/> takes
-/// the route and settings the level spawner hands over and mirrors the encounter time, but no
-/// patrol walks and no encounter timer runs.
+/// the route and settings the level spawner hands over and mirrors the encounter time, the
+/// encounter timer is only recorded, and a redirection rewrites the route and, when the villain
+/// has a navigation agent, sends him to the new point. No patrol walks.
 /// </summary>
 public class WayPointMovement : Component
 {
@@ -15,6 +17,8 @@ public class WayPointMovement : Component
     public int nextLocation = -1;
     public WayPoint[]? wayPointsData;
     public int enemyEncounterTime;
+    /// <summary>Whether the encounter timer is armed; a real timer comes with the patrol mover.</summary>
+    public bool encounterArmed;
 
     public void Init(WayPoint[] points, float firstWaitSeconds, bool loop, bool random, bool resetIndex, int encounterTimeSeconds)
     {
@@ -24,5 +28,36 @@ public class WayPointMovement : Component
         if (resetIndex) nextLocation = -1;
         enemyEncounterTime = encounterTimeSeconds;
         Constants.enemyEncounterTime = encounterTimeSeconds;
+        encounterArmed = true;
+    }
+
+    /// <summary>A new encounter delay; the timer is armed again with it.</summary>
+    public void SetEnemyEncounterTime(int t)
+    {
+        enemyEncounterTime = t;
+        Constants.enemyEncounterTime = t;
+        CancelInvoke();
+        encounterArmed = true;
+    }
+
+    /// <summary>Disarms the encounter timer and stops every waiting routine of the mover.</summary>
+    public void StopEncounterCode()
+    {
+        CancelInvoke();
+        StopAllCoroutines();
+        encounterArmed = false;
+    }
+
+    /// <summary>Every slot of the route becomes <paramref name="point"/> (the caller's array is changed), and the villain walks there.</summary>
+    public void RedirectPath(WayPoint point)
+    {
+        EnemyAnimationController? animation = GetComponent<EnemyAnimationController>();
+        if (animation != null) animation.ChnageAnimationState(EnemyState.Walk);
+        if (wayPointsData != null)
+        {
+            for (int i = 0; i < wayPointsData.Length; i++) wayPointsData[i] = point;
+        }
+        NavMeshAgent? agent = GetComponent<NavMeshAgent>();
+        if (agent != null && agent.Enabled) agent.SetDestination(point.Transform.Position);
     }
 }

@@ -27,7 +27,8 @@ public static class GamePlayScene
         spawner.scaryChild = Villain(scene);
         spawner.innerHouseElements = HouseBuilder.Build(scene).InnerHouseElements;
         spawner.inventory = scene.CreateObject("Inventory").AddComponent<Inventory>();
-        Hud(scene);
+        spawner.inventory.hud = Hud(scene);
+        InteractionHud.Build(scene, spawner.inventory);
         HintBar(scene);
         HideModule(scene);
         SoundManagerObject.Build(scene);
@@ -44,13 +45,14 @@ public static class GamePlayScene
         return villain;
     }
 
-    private static void Hud(Scene scene)
+    private static HUD Hud(Scene scene)
     {
         GameObject root = scene.CreateObject("HUD");
         root.Tag = Constants.Tags.hud;
         HUD hud = root.AddComponent<HUD>();
         hud.WitchIndicator = root.CreateChild("WitchIndicator");
         hud.HideBtn = root.CreateChild("HideBtn");
+        return hud;
     }
 
     private static void HintBar(Scene scene)
