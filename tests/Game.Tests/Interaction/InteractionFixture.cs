@@ -22,7 +22,11 @@ internal sealed class InteractionFixture : IDisposable
 {
     public static readonly Vector3 VillainHome = new(15f, 0f, 15f);
 
-    public InteractionFixture(float deltaSeconds = 0.01f, int level = 7, Action<Scene>? build = null)
+    // A frame length a float holds exactly, so frame times add up without drift and a step due at
+    // t runs in the first frame at or after t.
+    public const float Frame = 1f / 128f;
+
+    public InteractionFixture(float deltaSeconds = Frame, int level = 7, Action<Scene>? build = null)
     {
         Constants.levelNumber = level;
         Rig = new PlayerFixture(deltaSeconds, scene =>
@@ -92,7 +96,7 @@ internal sealed class InteractionFixture : IDisposable
     public void TapTray(int slot = 0) => Controls.TraySlots[slot].GetComponent<Button>()!.OnClick.Invoke();
 
     /// <summary>Steps until the clock reaches <paramref name="seconds"/> after <paramref name="from"/>.</summary>
-    public void RunTo(double from, double seconds) => Host.RunUntil(() => Time >= from + seconds - 1e-6, seconds + 1);
+    public void RunTo(double from, double seconds) => Host.RunUntil(() => Time >= from + seconds - Engine.Time.Clock.Tolerance, seconds + 1);
 
     /// <summary>The villain steps onto <paramref name="position"/> and the fixed steps report it.</summary>
     public void VillainTo(Vector3 position)
