@@ -105,6 +105,14 @@ internal sealed class InteractionFixture : IDisposable
         Host.Step(3);
     }
 
+    /// <summary>The villain steps onto <paramref name="position"/>; returns the time of the frame in which <paramref name="reacted"/> first holds.</summary>
+    public double VillainEnters(Vector3 position, Func<bool> reacted)
+    {
+        Villain.Transform.Position = position;
+        Host.RunUntil(reacted, 1, "the reaction");
+        return Time;
+    }
+
     public List<string> Events() => Host.InfoLines().Where(l => l.StartsWith(Constants.EventPrefix, StringComparison.Ordinal)).ToList();
 
     private static GameObject BuildVillain(Scene scene)
