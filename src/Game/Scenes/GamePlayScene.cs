@@ -25,10 +25,11 @@ public static class GamePlayScene
         spawner.Player = PlayerRig.Build(scene, out GameObject playerCam);
         spawner.playerCam = playerCam;
         spawner.scaryChild = Villain(scene);
-        spawner.innerHouseElements = HouseBuilder.Build(scene).InnerHouseElements;
+        House.House house = HouseBuilder.Build(scene);
+        spawner.innerHouseElements = house.InnerHouseElements;
         spawner.inventory = scene.CreateObject("Inventory").AddComponent<Inventory>();
         spawner.inventory.hud = Hud(scene);
-        InteractionHud.Build(scene, spawner.inventory);
+        PrankSpots.Build(house, InteractionHud.Build(scene, spawner.inventory));
         HintBar(scene);
         HideModule(scene);
         SoundManagerObject.Build(scene);
