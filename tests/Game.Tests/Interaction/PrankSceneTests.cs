@@ -1,0 +1,95 @@
+using System.Numerics;
+using Engine.Hosting;
+using Engine.Input;
+using Engine.Interface;
+using Engine.Maths;
+using Engine.Objects;
+using Engine.Physics;
+using Game.Core;
+using Game.Interaction;
+using Game.Interface;
+using Game.Npc;
+using Game.Player;
+using Game.Scenes;
+using Game.Scenes.House;
+using Game.Tests.Core;
+
+namespace Game.Tests.Interaction;
+
+/// <summary>The real gameplay scene on the headless host: a prank from the pickup to the villain's reaction.</summary>
+public class PrankSceneTests
+{
+    [Fact]
+    public void ThePlayerCollectsTheBucketFillsTheBasketAndTheVillainIsCalledUnderIt()
+    {
+        using HeadlessHost host = TestGame.Start(1f / 64f);
+        host.World.Screen.SetSize(1280, 720);
+        Constants.episodeNumber = 1;
+        PrefsManager.SetEpisodeLevel(3);
+        host.Load(Constants.Scenes.gamePlay);
+        host.Step();
+        PlayerController player = host.World.FindObjectOfType<PlayerController>()!;
+        GameObject button = host.Named(InteractionHud.ButtonName);
+        Inventory inventory = host.World.FindObjectOfType<Inventory>()!;
+        BasketWithWater basket = host.World.FindObjectOfType<BasketWithWater>(includeInactive: true)!;
+        GameObject villain = host.World.FindWithTag(Constants.Tags.enemy)!;
+        // The villain's rig stands in for now without a body; give him one so his reaction's trigger meets him.
+        if (villain.GetComponentInChildren<Collider>() == null)
+        {
+            villain.AddComponent<CapsuleCollider>().Center = new Vector3(0f, 1f, 0f);
+            villain.AddComponent<Rigidbody>().IsKinematic = true;
+        }
+
+        WalkUpTo(host, player, PrankSpots.BucketPosition, () => button.ActiveInHierarchy);
+        Click(host, button);
+        host.RunSeconds(1.6);
+        Assert.True(inventory.CheckItemFromInventory(ToolCatalogue.Bucket));
+        Assert.Equal("17", PrefsManager.GetCollectedTools());
+        Assert.False(host.Named("BucketPickup").GetComponent<ToolCollection>()!.mObject!.ActiveSelf);
+
+        GameObject slot = inventory.myInventory[ToolCatalogue.Bucket];
+        WalkUpTo(host, player, PrankSpots.BasketSpotPosition, () => slot.Transform.GetChild(0).GameObject.ActiveSelf);
+        Assert.False(button.ActiveInHierarchy);
+        Click(host, slot);
+        Assert.Contains(Constants.EventPrefix + "Level3:BasketFilled", host.InfoLines());
+        Assert.False(slot.Transform.GetChild(0).GameObject.ActiveSelf);
+
+        host.RunSeconds(1.1);
+        WayPoint point = basket.GetComponent<WayPoint>()!;
+        Assert.True(basket.GameObject.ActiveInHierarchy);
+        Assert.All(villain.GetComponent<WayPointMovement>()!.wayPointsData!, p => Assert.Same(point, p));
+
+        // The patrol stands in without walking for now: put him on the point his route leads to.
+        villain.Transform.Position = point.Transform.Position;
+        host.RunUntil(() => basket.Water!.ActiveSelf, 1, "the basket tipping");
+        host.RunSeconds(10.2);
+        Assert.True(host.World.FindObjectOfType<HUD>()!.isLevelWon);
+    }
+
+    // Faces the spot from a few metres away and walks toward it with the stick until it answers.
+    private static void WalkUpTo(HeadlessHost host, PlayerController player, Vector3 spot, Func<bool> answered)
+    {
+        Vector3 from = spot + Vector3.Normalize(new Vector3(0.3f, 0f, 1f)) * 3.5f;
+        player.Transform.Position = from;
+        float yaw = Look.AnglesToward(from, spot, Vector3.Zero).Y;
+        player.myCameraFollowExample!.Transform.Parent!.Rotation = Quaternions.Euler(0f, yaw, 0f);
+        host.Step();
+        Joystick stick = player.myController3D!.MovementJoystick!;
+        Vector2 centre = stick.GetComponent<RectTransform>()!.ScreenRect.Center;
+        host.PointerDown(centre, 0);
+        host.Step();
+        host.PointerMove(centre + new Vector2(0f, -stick.Radius * 0.5f), 0);
+        host.RunUntil(answered, 6, "the spot answering the player");
+        host.PointerUp(0);
+        host.Step(2);
+    }
+
+    private static void Click(HeadlessHost host, GameObject widget)
+    {
+        Vector2 centre = widget.GetComponent<RectTransform>()!.ScreenRect.Center;
+        host.PointerDown(centre, 5);
+        host.Step();
+        host.PointerUp(5);
+        host.Step();
+    }
+}
