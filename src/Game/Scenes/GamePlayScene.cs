@@ -29,7 +29,7 @@ public static class GamePlayScene
         spawner.innerHouseElements = house.InnerHouseElements;
         spawner.inventory = scene.CreateObject("Inventory").AddComponent<Inventory>();
         spawner.inventory.hud = Hud(scene);
-        PrankSpots.Build(house, InteractionHud.Build(scene, spawner.inventory));
+        PrankSpots.Build(house, InteractionHud.Build(scene, spawner.inventory), spawner.Player, playerCam);
         HintBar(scene);
         HideModule(scene);
         SoundManagerObject.Build(scene);

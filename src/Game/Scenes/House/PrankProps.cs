@@ -74,6 +74,21 @@ internal static class PrankProps
         return o;
     }
 
+    /// <summary>A slow rising cloud (mist, smoke, flames) on <paramref name="o"/>.</summary>
+    public static ParticleEmitter Mist(GameObject o, Color colour, float rate = 25f, float size = 0.3f)
+    {
+        ParticleEmitter mist = o.AddComponent<ParticleEmitter>();
+        mist.Rate = rate;
+        mist.Lifetime = 1.6f;
+        mist.Speed = 0.6f;
+        mist.SpreadAngle = 35f;
+        mist.StartSize = size;
+        mist.EndSize = size * 1.8f;
+        mist.StartColor = colour;
+        mist.EndColor = colour.WithAlpha(0f);
+        return mist;
+    }
+
     /// <summary>A falling stream of drops, for water and spilled things.</summary>
     public static ParticleEmitter Drops(GameObject o, Color colour, float rate, float speed)
     {

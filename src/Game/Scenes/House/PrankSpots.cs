@@ -17,7 +17,7 @@ public sealed record Pranks(ToolCollection BucketPickup, ToolPlacer BasketSpot, 
 /// A mouse trap found in the bedroom is set in the corridor outside. Each prank's reaction waits
 /// switched off until its spot is used.
 /// </summary>
-public static class PrankSpots
+public static partial class PrankSpots
 {
     public const string RootName = "Pranks";
 
@@ -38,19 +38,29 @@ public static class PrankSpots
     public static readonly Vector3 BasketSpotPosition = new(2.6f, 0f, -0.6f);
     public static readonly Vector3 BasketPoint = new(2.6f, 0f, 2f);
     // Inside the house (level 3 on): the kitchen table and the corridor by the bedroom.
-    public static readonly Vector3 ChilliSpotPosition = new(6.4f, 0f, 10.2f);
-    public static readonly Vector3 ChilliPoint = new(6.4f, 0f, 11.6f);
+    public static readonly Vector3 ChilliSpotPosition = new(7.1f, 0f, 10.6f);
+    // South of the breakfast table, where he stands to eat from the bowl set on it.
+    public static readonly Vector3 ChilliPoint = new(8.7f, 0f, 11.5f);
     public static readonly Vector3 MouseTrapPickupPosition = new(-13.4f, 0f, 13.6f);
     public static readonly Vector3 MouseTrapSpotPosition = new(-9f, 0f, 5.5f);
     public static readonly Vector3 MouseTrapPoint = new(-9f, 0f, 5.5f);
 
-    public static Pranks Build(House house, InteractionControls controls)
+    /// <summary>Builds every prank; the player's rig carries the sword and the cushion.</summary>
+    public static Pranks Build(House house, InteractionControls controls, GameObject player, GameObject playerCam)
     {
         GameObject hall = house.Shell.CreateChild(RootName);
         GameObject inside = house.InnerHouseElements.CreateChild(RootName);
         (ToolCollection bucket, ToolPlacer basketSpot, BasketWithWater basket) = BasketOfWater(hall, controls);
         (ToolPlacer chilliSpot, ChilliBowl chilli) = HotChilli(inside, controls);
         (ToolCollection trapPickup, ToolPlacer trapSpot, OnMouseTrap trap) = MouseTrap(inside, controls);
+        Coffin(house.InnerHouseElements, inside, controls);
+        GluedWeapons(house.InnerHouseElements, inside, controls);
+        Sword(inside, controls, playerCam);
+        FlyingBat(inside, controls);
+        Cushion(inside, controls, house, player);
+        FreezerLid(house.InnerHouseElements, inside, controls);
+        Fire(inside, controls);
+        Throne(inside, controls);
         return new Pranks(bucket, basketSpot, basket, chilliSpot, chilli, trapPickup, trapSpot, trap);
     }
 
@@ -110,7 +120,7 @@ public static class PrankSpots
     {
         GameObject reactionPoint = PrankProps.ReactionPoint(parent, "ChilliPoint", ChilliPoint);
         GameObject cup = parent.CreateChild("ChilliCup");
-        cup.Transform.LocalPosition = ChilliPoint + new Vector3(0f, 0.8f, -0.6f);
+        cup.Transform.LocalPosition = ChilliPoint + new Vector3(0f, 0.8f, 0.75f);
         PrankProps.Shape(cup, "Bowl", PrimitiveType.Cylinder, Vector3.Zero, new Vector3(0.34f, 0.14f, 0.34f), s_bowl);
         PrankProps.Shape(cup, "Chilli", PrimitiveType.Cylinder, new Vector3(0f, 0.06f, 0f), new Vector3(0.3f, 0.03f, 0.3f), s_chilli, glows: true);
         GameObject steam = PrankProps.Sparkle(cup, "Steam", new Vector3(0f, 0.1f, 0f), s_steam);
