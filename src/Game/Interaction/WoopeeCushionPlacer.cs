@@ -29,7 +29,7 @@ public class WoopeeCushionPlacer : ToolPlacer
 
     public void ResetDoorFlag()
     {
-        DoorManual? door = CloseddoorReference != null ? CloseddoorReference.door : null;
+        DoorManual? door = CloseddoorReference != null && CloseddoorReference.doorObject != null ? CloseddoorReference.doorObject.GetComponent<DoorManual>() : null;
         if (door != null) door.isClosedDoor = false;
         else Missing("the door the lock recorded");
     }

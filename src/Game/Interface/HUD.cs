@@ -1,4 +1,5 @@
 using Engine.Objects;
+using Game.Interaction;
 
 namespace Game.Interface;
 
@@ -6,7 +7,8 @@ namespace Game.Interface;
 /// Stand-in for the in-level HUD until the HUD itself is built: the two controls the level
 /// spawner switches off on early levels, the tutorial screens the player controller asks for,
 /// which for now are only recorded and logged, the objects the tool placers hide and show, the
-/// inventory tutorial panel, and the level win, which is only marked.
+/// inventory tutorial panel, the level win, which is only marked, and the door and key buttons,
+/// which only remember the door or lock they serve and whether they would be shown.
 /// </summary>
 public class HUD : Component
 {
@@ -27,6 +29,15 @@ public class HUD : Component
 
     /// <summary>Set by the first <see cref="ShowLevelWin"/>; later calls change nothing.</summary>
     public bool isLevelWon;
+
+    /// <summary>The door the door buttons serve: the last one that showed a button.</summary>
+    public DoorManual? currentDoor;
+    public bool doorOpenButtonShown;
+    public bool doorCloseButtonShown;
+
+    /// <summary>The lock the key button serves.</summary>
+    public OpenDoorByKey? currentLock;
+    public bool unlockKeyButtonShown;
 
     /// <summary>The names of the tutorial operations asked for, in order.</summary>
     public readonly List<string> requestedTutorials = new();
@@ -57,6 +68,53 @@ public class HUD : Component
     {
         if (inventoryUseTutorial != null) inventoryUseTutorial.SetActive(false);
         Requested(nameof(HideInventoryTutorial));
+    }
+
+    public void showDoorOpenButton(DoorManual door)
+    {
+        currentDoor = door;
+        doorOpenButtonShown = true;
+        doorCloseButtonShown = false;
+    }
+
+    public void showDoorCloseButton(DoorManual door)
+    {
+        currentDoor = door;
+        doorCloseButtonShown = true;
+        doorOpenButtonShown = false;
+    }
+
+    public void hideDoorButton(DoorManual door)
+    {
+        doorOpenButtonShown = false;
+        doorCloseButtonShown = false;
+    }
+
+    /// <summary>The door buttons' press: both buttons hide and the remembered door acts.</summary>
+    public void DoorButtonPressed()
+    {
+        DoorManual? door = currentDoor;
+        if (door == null) return;
+        hideDoorButton(door);
+        door.InterActDoor();
+    }
+
+    public void EnableUnlockKeyBtn(OpenDoorByKey doorLock)
+    {
+        currentLock = doorLock;
+        unlockKeyButtonShown = true;
+    }
+
+    public void DisableUnlockKeyBtn(OpenDoorByKey doorLock)
+    {
+        if (currentLock == doorLock) currentLock = null;
+        unlockKeyButtonShown = false;
+    }
+
+    /// <summary>The key button's press: the remembered lock tries its key; the button hides when the door opens.</summary>
+    public void UnlockDoorThroughKey()
+    {
+        if (currentLock != null && currentLock.OpenDoor()) unlockKeyButtonShown = false;
     }
 
     private void Requested(string operation)

@@ -26,12 +26,14 @@ public static class GamePlayScene
         spawner.playerCam = playerCam;
         spawner.scaryChild = Villain(scene);
         House.House house = HouseBuilder.Build(scene);
+        DoorWiring.Wire(house);
         spawner.innerHouseElements = house.InnerHouseElements;
         spawner.inventory = scene.CreateObject("Inventory").AddComponent<Inventory>();
         spawner.inventory.hud = Hud(scene);
         PrankSpots.Build(house, InteractionHud.Build(scene, spawner.inventory), spawner.Player, playerCam);
         HintBar(scene);
         HideModule(scene);
+        Manager(scene);
         SoundManagerObject.Build(scene);
     }
 
@@ -61,6 +63,14 @@ public static class GamePlayScene
         GameObject root = scene.CreateObject("HintManager");
         root.Tag = Constants.Tags.hint;
         root.AddComponent<HintManager>().instructionBar = root.CreateChild("InstructionBar");
+    }
+
+    // The level's manager keeps the keys picked up in the level.
+    private static void Manager(Scene scene)
+    {
+        GameObject manager = scene.CreateObject("GameManager");
+        manager.Tag = Constants.Tags.manager;
+        manager.AddComponent<GameManagerScript>();
     }
 
     // The first child is the hiding module the early levels switch off.

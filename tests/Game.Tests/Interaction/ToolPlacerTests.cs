@@ -221,8 +221,9 @@ public class ToolPlacerTests
         carrier.pointForWoopeeThrow = f.Thing("ThrowPoint", new Vector3(0f, 4f, 8f));
         WoopeeCushionPlacer spot = f.Spot<WoopeeCushionPlacer>(SpotPosition);
         spot.CloseddoorReference = f.Thing("Lock", new Vector3(3f, 1f, 5f)).AddComponent<OpenDoorByKey>();
-        spot.CloseddoorReference.door = f.Thing("Door", default).AddComponent<DoorManual>();
-        spot.CloseddoorReference.door.isClosedDoor = true;
+        DoorManual door = f.Thing("Door", default).AddComponent<DoorManual>();
+        spot.CloseddoorReference.doorObject = door.GameObject;
+        door.isClosedDoor = true;
         f.Arrive(InFront);
         float walking = f.Rig.Walk.movementSpeed;
 
@@ -242,9 +243,9 @@ public class ToolPlacerTests
         f.RunTo(placed, 1.8);
         Assert.Equal(walking, f.Rig.Walk.movementSpeed);
         f.RunTo(placed, 9.99);
-        Assert.True(spot.CloseddoorReference.door.isClosedDoor);
+        Assert.True(door.isClosedDoor);
         f.RunTo(placed, 10.0);
-        Assert.False(spot.CloseddoorReference.door.isClosedDoor);
+        Assert.False(door.isClosedDoor);
     }
 
     [Fact]

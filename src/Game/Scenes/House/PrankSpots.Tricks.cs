@@ -17,6 +17,9 @@ public static partial class PrankSpots
     private static readonly Color s_flame = new(1f, 0.55f, 0.1f, 0.9f);
     private static readonly Color s_smoke = new(0.2f, 0.2f, 0.2f, 0.6f);
 
+    /// <summary>The key of the closet door, which lies in the key room.</summary>
+    public const int ClosetKey = 3;
+    public static readonly Vector3 ClosetKeyPosition = new(-2f, 0.9f, 13.8f);
     public static readonly Vector3 BatSpotPosition = new(7.5f, 0f, -4.2f);
     public static readonly Vector3 CushionSpotPosition = new(-8.2f, 0f, 12.2f);
     public static readonly Vector3 FreezerSpotPosition = new(5.55f, 0f, 13.3f);
@@ -66,14 +69,18 @@ public static partial class PrankSpots
         carrier.woopeeCushionObject = cushion;
         carrier.pointForWoopeeThrow = throwPoint;
 
-        // The closet door's lock: it holds the door shut (a key door) until the prank frees it.
+        // The closet door's lock: it holds the door shut (a key door) until the prank frees it. Its
+        // kinematic body lets its trigger meet the door frame's, which records the door at start.
         DoorParts closet = house.Door("ClosetDoor");
-        DoorManual door = closet.Frame.GetComponent<DoorManual>() ?? closet.Frame.AddComponent<DoorManual>();
-        door.isClosedDoor = true;
         GameObject lockObject = parent.CreateChild("ClosetLock");
         lockObject.Transform.Position = closet.Frame.Transform.Position;
         OpenDoorByKey closetLock = lockObject.AddComponent<OpenDoorByKey>();
-        closetLock.door = door;
+        closetLock.KeyID = ClosetKey;
+        closetLock.doorObject = closet.Frame;
+        PrankProps.Volume(lockObject, new Vector3(0f, 1.1f, 0f), new Vector3(1.2f, 2.2f, 1.6f));
+        lockObject.AddComponent<Rigidbody>().IsKinematic = true;
+        GameObject key = KeyPickup(parent, "ClosetKey", ClosetKeyPosition, ClosetKey);
+        closetLock.keys = [key];
 
         WoopeeCushionPlacer spot = Placer<WoopeeCushionPlacer>(parent, "CushionSpot", CushionSpotPosition, controls, ToolCatalogue.WhoopeeCushion);
         spot.CloseddoorReference = closetLock;
@@ -130,5 +137,18 @@ public static partial class PrankSpots
         spot.relatedParticle = PrankProps.Sparkle(spot.GameObject, "Sparkle", new Vector3(0f, 0.4f, 0f), s_spark);
         spot.logEvent = "PlayroomOnFire";
         spot.shouldSendLog = true;
+    }
+
+    /// <summary>A key lying in the house: switched off until its lock puts it out, then picked up through its collectable.</summary>
+    private static GameObject KeyPickup(GameObject parent, string name, Vector3 position, int keyId)
+    {
+        GameObject key = Kit.Movable(parent.CreateChild(name));
+        key.Transform.LocalPosition = position;
+        PrankProps.Shape(key, "Bow", PrimitiveType.Cylinder, Vector3.Zero, new Vector3(0.1f, 0.02f, 0.1f), s_hilt);
+        PrankProps.Shape(key, "Shaft", PrimitiveType.Cube, new Vector3(0f, 0f, 0.12f), new Vector3(0.025f, 0.02f, 0.18f), s_hilt);
+        PrankProps.Sparkle(key, "Sparkle", Vector3.Zero, s_spark);
+        key.AddComponent<Collectable>().ObjectID = keyId;
+        key.SetActive(false);
+        return key;
     }
 }
