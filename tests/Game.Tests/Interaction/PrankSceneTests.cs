@@ -16,18 +16,13 @@ using Game.Tests.Core;
 
 namespace Game.Tests.Interaction;
 
-/// <summary>The real gameplay scene on the headless host: a prank from the pickup to the villain's reaction.</summary>
+/// <summary>The real gameplay scene on the headless host: a prank from the pickup to the villain's reaction, a door, a lock.</summary>
 public class PrankSceneTests
 {
     [Fact]
     public void ThePlayerCollectsTheBucketFillsTheBasketAndTheVillainIsCalledUnderIt()
     {
-        using HeadlessHost host = TestGame.Start(1f / 64f);
-        host.World.Screen.SetSize(1280, 720);
-        Constants.episodeNumber = 1;
-        PrefsManager.SetEpisodeLevel(3);
-        host.Load(Constants.Scenes.gamePlay);
-        host.Step();
+        using HeadlessHost host = GamePlay();
         PlayerController player = host.World.FindObjectOfType<PlayerController>()!;
         GameObject button = host.Named(InteractionHud.ButtonName);
         Inventory inventory = host.World.FindObjectOfType<Inventory>()!;
@@ -66,6 +61,79 @@ public class PrankSceneTests
         Assert.True(host.World.FindObjectOfType<HUD>()!.isLevelWon);
     }
 
+    [Fact]
+    public void ThePlayerOpensTheHallDoorWithTheDoorButtonAndWalksThrough()
+    {
+        using HeadlessHost host = GamePlay();
+        PlayerController player = host.World.FindObjectOfType<PlayerController>()!;
+        HUD hud = host.World.FindObjectOfType<HUD>()!;
+        DoorManual door = host.Named("HallCorridorDoor").GetComponent<DoorManual>()!;
+        Stand(host, player, new Vector3(0f, 0f, 3.3f), 0f);
+        Assert.True(hud.doorOpenButtonShown);
+        Assert.Same(door, hud.currentDoor);
+
+        hud.DoorButtonPressed();
+        host.RunSeconds(2);
+        Walk(host, player, () => player.Transform.Position.Z > 6f, 4);
+
+        Assert.True(door.isOpen);
+    }
+
+    [Fact]
+    public void TheClosetStaysShutUntilItsKeyIsPickedUpAndUsedAtItsLock()
+    {
+        using HeadlessHost host = GamePlay();
+        PlayerController player = host.World.FindObjectOfType<PlayerController>()!;
+        HUD hud = host.World.FindObjectOfType<HUD>()!;
+        DoorManual closet = host.Named("ClosetDoor").GetComponent<DoorManual>()!;
+        GameObject key = host.Named("ClosetKey");
+        host.Step(3);
+        Assert.True(closet.isClosedDoor);
+        Assert.True(key.ActiveSelf);
+
+        Stand(host, player, new Vector3(-7.7f, 0f, 13f), 90f);
+        Assert.False(hud.doorOpenButtonShown);
+        Assert.True(hud.unlockKeyButtonShown);
+        hud.UnlockDoorThroughKey();
+        Assert.False(closet.isOpen);
+
+        key.GetComponent<Collectable>()!.onCollection();
+        hud.UnlockDoorThroughKey();
+        Assert.True(closet.isOpen);
+        Assert.False(hud.unlockKeyButtonShown);
+    }
+
+    private static HeadlessHost GamePlay()
+    {
+        HeadlessHost host = TestGame.Start(1f / 64f);
+        host.World.Screen.SetSize(1280, 720);
+        Constants.episodeNumber = 1;
+        PrefsManager.SetEpisodeLevel(3);
+        host.Load(Constants.Scenes.gamePlay);
+        host.Step();
+        return host;
+    }
+
+    private static void Stand(HeadlessHost host, PlayerController player, Vector3 at, float yaw)
+    {
+        player.Transform.Position = at;
+        player.myCameraFollowExample!.Transform.Parent!.Rotation = Quaternions.Euler(0f, yaw, 0f);
+        host.Step(4);
+    }
+
+    // Holds the stick half forward until the walk gets there.
+    private static void Walk(HeadlessHost host, PlayerController player, Func<bool> arrived, double seconds)
+    {
+        Joystick stick = player.myController3D!.MovementJoystick!;
+        Vector2 centre = stick.GetComponent<RectTransform>()!.ScreenRect.Center;
+        host.PointerDown(centre, 0);
+        host.Step();
+        host.PointerMove(centre + new Vector2(0f, -stick.Radius * 0.5f), 0);
+        host.RunUntil(arrived, seconds, "the walk");
+        host.PointerUp(0);
+        host.Step(2);
+    }
+
     // Faces the spot from a few metres away and walks toward it with the stick until it answers.
     private static void WalkUpTo(HeadlessHost host, PlayerController player, Vector3 spot, Func<bool> answered)
     {
@@ -74,14 +142,7 @@ public class PrankSceneTests
         float yaw = Look.AnglesToward(from, spot, Vector3.Zero).Y;
         player.myCameraFollowExample!.Transform.Parent!.Rotation = Quaternions.Euler(0f, yaw, 0f);
         host.Step();
-        Joystick stick = player.myController3D!.MovementJoystick!;
-        Vector2 centre = stick.GetComponent<RectTransform>()!.ScreenRect.Center;
-        host.PointerDown(centre, 0);
-        host.Step();
-        host.PointerMove(centre + new Vector2(0f, -stick.Radius * 0.5f), 0);
-        host.RunUntil(answered, 6, "the spot answering the player");
-        host.PointerUp(0);
-        host.Step(2);
+        Walk(host, player, answered, 6);
     }
 
     private static void Click(HeadlessHost host, GameObject widget)
