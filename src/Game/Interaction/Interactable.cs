@@ -70,13 +70,17 @@ public class Interactable : Component
         if (player == null) Missing("the player's camera (tag \"PlayerCam\")");
     }
 
-    protected override void OnTriggerEnter(Collider other)
+    protected override void OnTriggerEnter(Collider other) => Arrive(other);
+
+    /// <summary>The arrival: true when the player's camera came in and was offered the button.</summary>
+    protected bool Arrive(Collider other)
     {
-        if (!other.CompareTag(Constants.Tags.playerCam)) return;
-        if (preciseInteraction && !SeesPlayer()) return;
+        if (!other.CompareTag(Constants.Tags.playerCam)) return false;
+        if (preciseInteraction && !SeesPlayer()) return false;
         playerCam = other.GameObject;
         TakeButton();
         if (isTutorial && player != null) Look.TurnToward(World, player.Transform, Transform.Position, 1f);
+        return true;
     }
 
     /// <summary>The interaction: the button's listener.</summary>
