@@ -30,6 +30,9 @@ public class HUD : Component
     /// <summary>Set by the first <see cref="ShowLevelWin"/>; later calls change nothing.</summary>
     public bool isLevelWon;
 
+    /// <summary>The movement controls the keypad gives back.</summary>
+    public GameObject? joyStickControl;
+
     /// <summary>The door the door buttons serve: the last one that showed a button.</summary>
     public DoorManual? currentDoor;
     public bool doorOpenButtonShown;
@@ -68,6 +71,12 @@ public class HUD : Component
     {
         if (inventoryUseTutorial != null) inventoryUseTutorial.SetActive(false);
         Requested(nameof(HideInventoryTutorial));
+    }
+
+    public void EnableJoyStick()
+    {
+        if (joyStickControl != null) joyStickControl.SetActive(true);
+        Requested(nameof(EnableJoyStick));
     }
 
     public void showDoorOpenButton(DoorManual door)

@@ -15,6 +15,8 @@ public class HintManager : Component
     public static event VoidDelegate? OnInstructionChanged;
 
     public GameObject? instructionBar;
+    /// <summary>The callout that points at the hint button; the keypad will not cancel while it shows.</summary>
+    public GameObject? TutorialHint;
     public List<string> instructions = new();
     public List<HintData> hints_data = new();
     /// <summary>Index of the instruction shown; -1 before the first.</summary>

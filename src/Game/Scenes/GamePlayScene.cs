@@ -18,6 +18,9 @@ namespace Game.Scenes;
 /// </summary>
 public static class GamePlayScene
 {
+    /// <summary>The code of the main door's machine.</summary>
+    public const string MainDoorCode = "47";
+
     public static void Build(Scene scene)
     {
         LevelSpawner spawner = scene.CreateObject("LevelSpawner").AddComponent<LevelSpawner>();
@@ -30,7 +33,9 @@ public static class GamePlayScene
         spawner.innerHouseElements = house.InnerHouseElements;
         spawner.inventory = scene.CreateObject("Inventory").AddComponent<Inventory>();
         spawner.inventory.hud = Hud(scene);
-        PrankSpots.Build(house, InteractionHud.Build(scene, spawner.inventory), spawner.Player, playerCam);
+        InteractionControls controls = InteractionHud.Build(scene, spawner.inventory);
+        PrankSpots.Build(house, controls, spawner.Player, playerCam);
+        KeypadWiring.Wire(house, controls, KeypadPanel.Build(scene, MainDoorCode));
         HintBar(scene);
         HideModule(scene);
         Manager(scene);

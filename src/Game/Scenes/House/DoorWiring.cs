@@ -1,3 +1,4 @@
+using Engine.Audio;
 using Game.Core;
 using Game.Interaction;
 
@@ -5,7 +6,8 @@ namespace Game.Scenes.House;
 
 /// <summary>
 /// Gives every hand-operated door of the house (a frame tagged "Door") its door component, with
-/// the leaves and their closed and open angles as the house built them.
+/// the leaves and their closed and open angles as the house built them, and the main door its
+/// two-leaf door.
 /// </summary>
 public static class DoorWiring
 {
@@ -13,6 +15,18 @@ public static class DoorWiring
     {
         foreach (DoorParts parts in house.Doors)
         {
+            if (parts.Frame.CompareTag(Constants.Tags.mainDoor) && parts.Frame.GetComponent<OpenDoor>() == null)
+            {
+                // The main door swings both leaves open for the keypad, with its own creak.
+                OpenDoor main = parts.Frame.AddComponent<OpenDoor>();
+                main.leftDoor = parts.Pivot;
+                main.RightDoor = parts.Pivot2;
+                AudioSource creak = parts.Frame.AddComponent<AudioSource>();
+                creak.Clip = SoundEffects.DoorCreak();
+                creak.PlayOnAwake = false;
+                creak.SpatialBlend = 1f;
+                continue;
+            }
             if (!parts.Frame.CompareTag(Constants.Tags.door) || parts.Frame.GetComponent<DoorManual>() != null) continue;
             DoorManual door = parts.Frame.AddComponent<DoorManual>();
             door.doorPivot = parts.Pivot;

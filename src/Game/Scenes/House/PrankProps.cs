@@ -116,4 +116,15 @@ internal static class PrankProps
         source.MaxDistance = 25f;
         return source;
     }
+
+    /// <summary>The first object named <paramref name="name"/> at or under <paramref name="root"/>; the house's pieces are found once, while the scene is built.</summary>
+    public static GameObject? Named(GameObject root, string name)
+    {
+        if (root.Name == name) return root;
+        for (int i = 0; i < root.Transform.ChildCount; i++)
+        {
+            if (Named(root.Transform.GetChild(i).GameObject, name) is { } found) return found;
+        }
+        return null;
+    }
 }

@@ -138,14 +138,5 @@ public static partial class PrankSpots
 
     private static readonly Color s_darkGrip = new(0.25f, 0.15f, 0.08f);
 
-    // The house's pieces are found once, while the scene is built.
-    private static GameObject? Named(GameObject root, string name)
-    {
-        if (root.Name == name) return root;
-        for (int i = 0; i < root.Transform.ChildCount; i++)
-        {
-            if (Named(root.Transform.GetChild(i).GameObject, name) is { } found) return found;
-        }
-        return null;
-    }
+    private static GameObject? Named(GameObject root, string name) => PrankProps.Named(root, name);
 }
