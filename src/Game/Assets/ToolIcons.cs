@@ -161,6 +161,21 @@ public static class ToolIcons
         .Line(new(0.69f, 0.45f), new(0.69f, 0.72f), 0.1f)
         .Line(new(0.3f, 0.3f), new(0.16f, 0.48f), 0.1f);
 
+    /// <summary>The hide button: a half-closed eye (white, tinted by the button).</summary>
+    public static VectorIcon Hide() => new VectorIcon()
+        .Circle(new(0.5f, 0.5f), 0.34f)
+        .Erase(e => e.Box(new Rect(0f, 0.5f, 1f, 0.5f)))
+        .Line(new(0.14f, 0.5f), new(0.86f, 0.5f), 0.08f)
+        .Line(new(0.3f, 0.3f), new(0.22f, 0.18f), 0.06f)
+        .Line(new(0.5f, 0.24f), new(0.5f, 0.1f), 0.06f)
+        .Line(new(0.7f, 0.3f), new(0.78f, 0.18f), 0.06f);
+
+    /// <summary>The unhide button: an open eye.</summary>
+    public static VectorIcon Unhide() => new VectorIcon()
+        .Circle(new(0.5f, 0.5f), 0.36f)
+        .Erase(e => e.Circle(new(0.5f, 0.5f), 0.22f))
+        .Circle(new(0.5f, 0.5f), 0.13f);
+
     /// <summary>The icon's sprite, drawn once per world and kept in its sprite library.</summary>
     public static Sprite Sprite(SpriteLibrary library, int toolId) =>
         library.GetOrAdd(SpriteName(toolId), name => SpriteFactory.FromIcon(name, For(toolId), Size));

@@ -33,6 +33,9 @@ public class HUD : Component
     /// <summary>The movement controls the keypad gives back.</summary>
     public GameObject? joyStickControl;
 
+    /// <summary>The on-screen joystick the end of hiding shows again.</summary>
+    public GameObject? joyStick;
+
     /// <summary>The door the door buttons serve: the last one that showed a button.</summary>
     public DoorManual? currentDoor;
     public bool doorOpenButtonShown;
@@ -60,6 +63,10 @@ public class HUD : Component
         isLevelWon = true;
         Requested(nameof(ShowLevelWin));
     }
+
+    public void DisableHideTutorialPanel() => Requested(nameof(DisableHideTutorialPanel));
+
+    public void DisableUnHideTutorialPanel() => Requested(nameof(DisableUnHideTutorialPanel));
 
     public void ShowInventoryTutorial()
     {

@@ -32,13 +32,15 @@ public static class GamePlayScene
         DoorWiring.Wire(house);
         spawner.innerHouseElements = house.InnerHouseElements;
         spawner.inventory = scene.CreateObject("Inventory").AddComponent<Inventory>();
-        spawner.inventory.hud = Hud(scene);
+        HUD hud = Hud(scene);
+        spawner.inventory.hud = hud;
         InteractionControls controls = InteractionHud.Build(scene, spawner.inventory);
+        HidingWiring.Wire(house, controls.HideButton.Transform.Parent!.GameObject);
         PrankSpots.Build(house, controls, spawner.Player, playerCam);
         KeypadWiring.Wire(house, controls, KeypadPanel.Build(scene, MainDoorCode));
         HintBar(scene);
         HideModule(scene);
-        Manager(scene);
+        Manager(scene, spawner, hud, controls);
         SoundManagerObject.Build(scene);
     }
 
@@ -59,7 +61,12 @@ public static class GamePlayScene
         root.Tag = Constants.Tags.hud;
         HUD hud = root.AddComponent<HUD>();
         hud.WitchIndicator = root.CreateChild("WitchIndicator");
-        hud.HideBtn = root.CreateChild("HideBtn");
+        // The hiding ambience, heard only while the player is hidden.
+        Engine.Audio.AudioSource ambience = root.AddComponent<Engine.Audio.AudioSource>();
+        ambience.Clip = Engine.Audio.SoundEffects.AmbienceLoop();
+        ambience.Loop = true;
+        ambience.PlayOnAwake = true;
+        ambience.Enabled = false;
         return hud;
     }
 
@@ -70,12 +77,23 @@ public static class GamePlayScene
         root.AddComponent<HintManager>().instructionBar = root.CreateChild("InstructionBar");
     }
 
-    // The level's manager keeps the keys picked up in the level.
-    private static void Manager(Scene scene)
+    // The level's manager: hiding, with the hide button that takes the HUD's place for it, and the keys picked up.
+    private static void Manager(Scene scene, LevelSpawner spawner, HUD hud, InteractionControls controls)
     {
+        GameObject hideButton = controls.HideButton.Transform.Parent!.GameObject;
+        hud.HideBtn = hideButton;
+        hud.joyStick = scene.World.Find(PlayerHud.JoyStickControlName);
         GameObject manager = scene.CreateObject("GameManager");
         manager.Tag = Constants.Tags.manager;
-        manager.AddComponent<GameManagerScript>();
+        GameManagerScript hiding = manager.AddComponent<GameManagerScript>();
+        hiding.player = spawner.Player;
+        hiding.neighbor = spawner.scaryChild;
+        hiding.HUD = hud.GameObject;
+        hiding.hide = controls.Hide;
+        hiding.unHide = controls.Unhide;
+        hiding.hideBtn = controls.HideButton;
+        hiding.joyStick = hud.joyStick;
+        hideButton.GetComponent<Engine.Interface.Button>()!.OnClick.AddAuthoredListener(hiding.HidePlayer);
     }
 
     // The first child is the hiding module the early levels switch off.

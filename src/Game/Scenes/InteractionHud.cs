@@ -9,7 +9,7 @@ using Game.Interaction;
 namespace Game.Scenes;
 
 /// <summary>The HUD's shared interaction button and the tool tray with its slots, as the scene builds them.</summary>
-public sealed record InteractionControls(GameObject InteractionButton, GameObject[] TraySlots, Inventory Inventory);
+public sealed record InteractionControls(GameObject InteractionButton, GameObject[] TraySlots, Inventory Inventory, Image HideButton, Sprite Hide, Sprite Unhide);
 
 /// <summary>
 /// The interaction button (bottom right, above the sprint button; E presses it) and the tool tray
@@ -25,6 +25,8 @@ public static class InteractionHud
     public const string CatalogueName = "ToolCatalogue";
     public const int SlotCount = 6;
     public const Key InteractKey = Key.E;
+    public const string HideButtonName = "HideBtn";
+    public const Key HideKey = Key.H;
 
     private const float SlotSize = 84f;
     private const float SlotGap = 12f;
@@ -40,7 +42,9 @@ public static class InteractionHud
         GameObject[] slots = Tray(scene, canvas, inventory);
         inventory.allInventoryUIbtns = slots;
         inventory.allMyTools = Catalogue(scene);
-        return new InteractionControls(button, slots, inventory);
+        Sprite hide = scene.World.Interface.Sprites.GetOrAdd("Icon/Hide", name => SpriteFactory.FromIcon(name, ToolIcons.Hide(), 96));
+        Sprite unhide = scene.World.Interface.Sprites.GetOrAdd("Icon/Unhide", name => SpriteFactory.FromIcon(name, ToolIcons.Unhide(), 96));
+        return new InteractionControls(button, slots, inventory, HideButton(scene, canvas, hide), hide, unhide);
     }
 
     private static GameObject InteractionButton(Scene scene, GameObject canvas)
@@ -63,6 +67,26 @@ public static class InteractionHud
         KeyCaption(root, "E", new Vector2(0f, -48f));
         root.SetActive(false);
         return root;
+    }
+
+    // Above the interaction button; the hiding manager swaps its picture between hide and unhide.
+    private static Image HideButton(Scene scene, GameObject canvas, Sprite hide)
+    {
+        GameObject root = canvas.CreateChild(HideButtonName);
+        root.AddComponent<RectTransform>().Place(new Vector2(1f, 0f), new Vector2(-90f, 440f), new Vector2(120f, 120f));
+        Image face = root.AddComponent<Image>();
+        face.Sprite = scene.World.Interface.Sprites.GetOrAdd("Circle", name => SpriteFactory.Circle(name, 64));
+        face.Color = new Color(0.35f, 0.2f, 0.55f, 0.85f);
+        root.AddComponent<Button>();
+        KeyBinding key = root.AddComponent<KeyBinding>();
+        key.Key = HideKey;
+        key.AlternateKey = HideKey;
+        key.ClickOnRelease = true;
+        Image icon = Child(root, "Icon", new Vector2(0.5f, 0.5f), new Vector2(0f, 8f), new Vector2(70f, 70f));
+        icon.Sprite = hide;
+        KeyCaption(root, "H", new Vector2(0f, -40f));
+        root.SetActive(false);
+        return icon;
     }
 
     private static GameObject[] Tray(Scene scene, GameObject canvas, Inventory inventory)
