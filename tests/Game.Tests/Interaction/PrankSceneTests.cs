@@ -103,12 +103,43 @@ public class PrankSceneTests
         Assert.False(hud.unlockKeyButtonShown);
     }
 
-    private static HeadlessHost GamePlay()
+    [Fact]
+    public void ThePlayerHidesInTheBedroomWardrobeAndTheVillainStopsLookingUntilHeComesOut()
+    {
+        using HeadlessHost host = GamePlay(level: 7);
+        PlayerController player = host.World.FindObjectOfType<PlayerController>()!;
+        GameObject villain = host.World.FindWithTag(Constants.Tags.enemy)!;
+        // The villain's sight stands in for now; the alert carries the flag it reads.
+        AlertComponent alert = villain.GetComponent<AlertComponent>() ?? villain.AddComponent<AlertComponent>();
+        GameManagerScript hiding = host.World.FindObjectOfType<GameManagerScript>()!;
+        GameObject button = host.Named(InteractionHud.HideButtonName);
+        Transform spot = host.World.FindObjectsOfType<PlayerCheck>().First(p => p.Transform.Parent!.Name == "Wardrobe").Transform;
+        Assert.False(button.ActiveSelf);
+
+        Stand(host, player, spot.Position with { Y = 0f }, 0f);
+        Assert.True(button.ActiveSelf);
+        Click(host, button);
+        host.RunUntil(() => hiding.ActionCompleted, 10, "the glide into the wardrobe");
+
+        Assert.True(AlertComponent.hidePlayer);
+        Assert.False(alert.isLooking);
+        Assert.Equal(spot.GetComponent<PlayerCheck>()!.hidePos!.Position, player.myCameraFollowExample!.Transform.Parent!.Position);
+        villain.Transform.Position = spot.Position with { Y = 0f } + new Vector3(-2f, 0f, -1.5f);
+        host.RunSeconds(1);
+        Assert.False(alert.isLooking);
+
+        Click(host, button);
+        host.RunUntil(() => hiding.ActionCompleted, 10, "the glide out");
+        Assert.False(AlertComponent.hidePlayer);
+        Assert.True(alert.isLooking);
+    }
+
+    private static HeadlessHost GamePlay(int level = 3)
     {
         HeadlessHost host = TestGame.Start(1f / 64f);
         host.World.Screen.SetSize(1280, 720);
         Constants.episodeNumber = 1;
-        PrefsManager.SetEpisodeLevel(3);
+        PrefsManager.SetEpisodeLevel(level);
         host.Load(Constants.Scenes.gamePlay);
         host.Step();
         return host;
