@@ -7,8 +7,8 @@ namespace Game.Npc;
 /// <summary>
 /// Stand-in for the chasing character's patrol mover until it is built: <see cref="Init"/> takes
 /// the route and settings the level spawner hands over and mirrors the encounter time, the
-/// encounter timer is only recorded, and a redirection rewrites the route and, when the villain
-/// has a navigation agent, sends him to the new point. No patrol walks.
+/// encounter timer is only recorded, and a redirection or a distraction rewrites the route or
+/// records the point and, when the villain has a navigation agent, sends him there. No patrol walks.
 /// </summary>
 public class WayPointMovement : Component
 {
@@ -48,6 +48,9 @@ public class WayPointMovement : Component
         encounterArmed = false;
     }
 
+    /// <summary>The last point a distraction sent the villain to, for the stand-in.</summary>
+    public System.Numerics.Vector3? lastDistraction;
+
     /// <summary>Every slot of the route becomes <paramref name="point"/> (the caller's array is changed), and the villain walks there.</summary>
     public void RedirectPath(WayPoint point)
     {
@@ -59,5 +62,17 @@ public class WayPointMovement : Component
         }
         NavMeshAgent? agent = GetComponent<NavMeshAgent>();
         if (agent != null && agent.Enabled) agent.SetDestination(point.Transform.Position);
+    }
+
+    /// <summary>Sends the villain off his route to <paramref name="point"/>; the patrol does not resume by itself.</summary>
+    public void Distract(System.Numerics.Vector3 point, EnemyState state, float speed)
+    {
+        lastDistraction = point;
+        EnemyAnimationController? animation = GetComponent<EnemyAnimationController>();
+        if (animation != null) animation.ChnageAnimationState(state);
+        NavMeshAgent? agent = GetComponent<NavMeshAgent>();
+        if (agent == null || !agent.Enabled) return;
+        agent.Speed = speed;
+        agent.SetDestination(point);
     }
 }
