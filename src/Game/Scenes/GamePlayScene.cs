@@ -30,6 +30,7 @@ public static class GamePlayScene
         spawner.scaryChild = Villain(scene);
         House.House house = HouseBuilder.Build(scene);
         DoorWiring.Wire(house);
+        PropSpots.Build(house);
         spawner.innerHouseElements = house.InnerHouseElements;
         spawner.inventory = scene.CreateObject("Inventory").AddComponent<Inventory>();
         HUD hud = Hud(scene);
