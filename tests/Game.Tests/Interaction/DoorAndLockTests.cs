@@ -20,21 +20,21 @@ public class DoorAndLockTests
         DoorManual door = Door(f);
         Collider leaf = door.doorPivot!.GetComponent<Collider>()!;
         f.Arrive(InDoorway);
-        Assert.True(f.Hud.doorOpenButtonShown);
-        Assert.Same(door, f.Hud.currentDoor);
+        Assert.True(f.Hud.doorOpenButton!.ActiveSelf);
+        Assert.Same(door, f.Hud.rememberedDoor);
 
-        f.Hud.DoorButtonPressed();
+        f.Hud.DoorOpenPressed();
         double opened = f.Time;
         Assert.True(door.isOpen);
         Assert.False(leaf.Enabled);
         Assert.Same(f.Sounds.OPEN_DOOR, f.Sounds.efxSource!.Clip);
-        Assert.True(f.Hud.doorCloseButtonShown);
+        Assert.True(f.Hud.doorCloseButton!.ActiveSelf);
         f.RunTo(opened, 1.0);
         Assert.InRange(door.doorPivot.Transform.LocalEulerAngles.Y, 10f, 85f);
         f.RunTo(opened, 2.0);
         Assert.Equal(90f, door.doorPivot.Transform.LocalEulerAngles.Y, 0.1f);
 
-        f.Hud.DoorButtonPressed();
+        f.Hud.DoorOpenPressed();
         double closed = f.Time;
         Assert.False(door.isOpen);
         Assert.True(leaf.Enabled);
@@ -55,7 +55,7 @@ public class DoorAndLockTests
 
         f.Arrive(InDoorway);
 
-        Assert.False(f.Hud.doorOpenButtonShown || f.Hud.doorCloseButtonShown);
+        Assert.False(f.Hud.doorOpenButton!.ActiveSelf || f.Hud.doorCloseButton!.ActiveSelf);
     }
 
     [Fact]
@@ -90,10 +90,10 @@ public class DoorAndLockTests
         Assert.True(doorLock.keys[0].ActiveSelf);
 
         f.Arrive(InDoorway);
-        Assert.False(f.Hud.doorOpenButtonShown || f.Hud.doorCloseButtonShown);
-        Assert.True(f.Hud.unlockKeyButtonShown);
+        Assert.False(f.Hud.doorOpenButton!.ActiveSelf || f.Hud.doorCloseButton!.ActiveSelf);
+        Assert.True(f.Hud.keyUnlockBtn!.ActiveSelf);
         f.Leave();
-        Assert.False(f.Hud.unlockKeyButtonShown);
+        Assert.False(f.Hud.keyUnlockBtn!.ActiveSelf);
     }
 
     [Fact]
@@ -108,7 +108,7 @@ public class DoorAndLockTests
         f.Hud.UnlockDoorThroughKey();
         Assert.Same(f.Sounds.DOORLOCK, f.Sounds.efxSource!.Clip);
         Assert.False(door.isOpen);
-        Assert.True(f.Hud.unlockKeyButtonShown);
+        Assert.True(f.Hud.keyUnlockBtn!.ActiveSelf);
 
         Collectable key = doorLock.keys[0].GetComponent<Collectable>()!;
         key.onCollection();
@@ -119,8 +119,8 @@ public class DoorAndLockTests
         double unlocked = f.Time;
 
         Assert.True(door.isOpen);
-        Assert.False(f.Hud.unlockKeyButtonShown);
-        Assert.True(f.Hud.doorCloseButtonShown);
+        Assert.False(f.Hud.keyUnlockBtn!.ActiveSelf);
+        Assert.True(f.Hud.doorCloseButton!.ActiveSelf);
         // The door's own open sound follows the unlock click on the one effect source.
         Assert.Same(f.Sounds.OPEN_DOOR, f.Sounds.efxSource.Clip);
         // The creak is shorter than two seconds, so the source is quiet until the second one starts.
@@ -180,7 +180,7 @@ public class DoorAndLockTests
         Assert.InRange(expected.Count(e => e), 20, 50);
     }
 
-    private static DoorManual Door(InteractionFixture f)
+    internal static DoorManual Door(InteractionFixture f)
     {
         GameObject frame = f.Thing("Door", DoorPosition);
         frame.Tag = Constants.Tags.door;

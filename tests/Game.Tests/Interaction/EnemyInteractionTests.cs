@@ -26,7 +26,7 @@ public class EnemyInteractionTests
 
         WayPoint point = reaction.GetComponent<WayPoint>()!;
         Assert.All(route, p => Assert.Same(disableRedirection ? p : point, p));
-        Assert.Equal(disableRedirection ? EnemyState.IDLE : EnemyState.Walk, (EnemyState)f.Villain.GetComponent<EnemyAnimationController>()!.currentState);
+        Assert.Equal(disableRedirection ? EnemyState.IDLE : EnemyState.Walk, f.VillainState);
         if (disableRedirection) Assert.Same(before, route[0]);
     }
 
@@ -47,6 +47,8 @@ public class EnemyInteractionTests
         double first = f.VillainEnters(PrankPoint, () => camera.ActiveSelf);
         Assert.True(next.ActiveSelf);
         f.VillainTo(InteractionFixture.VillainHome);
+        // His route sends him to the point again, which re-arms its trigger, and he walks in.
+        f.Mover.MoveToNextPosition();
         f.VillainTo(PrankPoint);
 
         f.RunTo(first, Next.WinDelaySeconds - 0.1);
@@ -78,7 +80,7 @@ public class EnemyInteractionTests
 
         double arrived = f.VillainEnters(PrankPoint, () => water.ActiveSelf);
 
-        Assert.True(view.isLarge);
+        Assert.True(view.isExpanded);
         Assert.Equal(new Vector3(3f, 2.82f, 1.97f), insetRig.Transform.Position);
         Assert.True(water.ActiveSelf);
         Assert.False(drips.ActiveSelf);
@@ -123,7 +125,7 @@ public class EnemyInteractionTests
         f.RunTo(arrived, 9.0 + 2 * InteractionFixture.Frame);
         Assert.Equal((EnemyState.Run, 0f), (point.animationToPlay, point.waitTime));
         Assert.Equal(ChilliBowl.RunTimeScale, f.Host.World.Clock.TimeScale);
-        Assert.Equal((int)EnemyState.Run, f.Villain.GetComponent<EnemyAnimationController>()!.currentState);
+        Assert.Equal(EnemyState.Run, f.VillainState);
         Assert.False(reaction.canInteract);
 
         // Fifteen game seconds at three times speed: five seconds of the host's unscaled clock.
@@ -139,7 +141,9 @@ public class EnemyInteractionTests
         o.SetActive(false);
         o.Transform.Position = PrankPoint;
         o.Tag = Game.Core.Constants.Tags.wayPoint;
-        o.AddComponent<WayPoint>();
+        // He rests at a reaction point: with no wait, his one-point route would walk him onto it
+        // again at once, and every arrival re-arms its trigger.
+        o.AddComponent<WayPoint>().waitTime = 60f;
         BoxCollider trigger = o.AddComponent<BoxCollider>();
         trigger.IsTrigger = true;
         trigger.Size = new Vector3(2f, 2f, 2f);

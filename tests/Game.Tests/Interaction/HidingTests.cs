@@ -29,7 +29,7 @@ public class HidingTests
 
         manager.HidePlayer();
         Assert.True(AlertComponent.hidePlayer);
-        Assert.False(alert.isLooking);
+        Assert.True(alert.foundPlayer);
         Assert.Equal(0f, f.Rig.Walk.movementSpeed);
         Assert.False(rig.GetComponent<BoxCollider>()!.Enabled);
         Assert.Same(manager.unHide, manager.hideBtn!.Sprite);
@@ -53,7 +53,7 @@ public class HidingTests
 
         manager.HidePlayer();
         Assert.False(AlertComponent.hidePlayer);
-        Assert.True(alert.isLooking);
+        Assert.False(alert.foundPlayer);
         Assert.Contains(GameManagerScript.AlertLinePrefix + "False", f.Host.InfoLines());
         f.Host.RunUntil(() => manager.ActionCompleted, 20, "the glide out");
         Assert.Equal(new Vector3(0f, 2f, 0f), rig.LocalPosition);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Animation;
 using Engine.Hosting;
 using Engine.Interface;
 using Engine.Objects;
@@ -51,6 +52,8 @@ internal sealed class InteractionFixture : IDisposable
     public HUD Hud => Rig.Hud;
     public HintManager Hints => Rig.Hints;
     public SoundManager Sounds => Host.World.FindObjectOfType<SoundManager>()!;
+    /// <summary>The villain's state as his animator holds it.</summary>
+    public EnemyState VillainState => (EnemyState)Villain.GetComponent<Animator>()!.GetInteger(EnemyAnimationController.StateParameter);
     public double Time => Host.World.Clock.FrameTime;
 
     /// <summary>A spot of kind <typeparamref name="T"/> with a box trigger that is also its single-use collider, using the shared button.</summary>
@@ -127,7 +130,12 @@ internal sealed class InteractionFixture : IDisposable
         // The villain is moved by code; a kinematic body lets his collider meet the reactions' triggers.
         villain.AddComponent<Rigidbody>().IsKinematic = true;
         WayPointMovement mover = villain.AddComponent<WayPointMovement>();
-        villain.AddComponent<EnemyAnimationController>();
+        // His states are read where the game writes them: the animator's integer parameter.
+        Animator animator = villain.AddComponent<Animator>();
+        var controller = new AnimatorController("Villain");
+        controller.AddInteger(EnemyAnimationController.StateParameter);
+        animator.Controller = controller;
+        villain.AddComponent<EnemyAnimationController>().animatorController = animator;
         var route = new WayPoint[2];
         for (int i = 0; i < route.Length; i++)
         {

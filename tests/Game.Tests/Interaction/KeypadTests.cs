@@ -49,7 +49,7 @@ public class KeypadTests
         Assert.Equal(1, door.doorValue);
         Assert.Equal(0, f.Hints.instructionIndex);
         Assert.False(blocker.ActiveSelf);
-        Assert.Contains("EnableJoyStick", f.Hud.requestedTutorials);
+        Assert.True(f.Hud.joyStickControl!.ActiveSelf);
         Assert.False(panel.GameObject.ActiveSelf);
         Assert.False(panel.Highlighter!.GetComponent<StartHighlighter>()!.Highlighter!.ActiveSelf);
         Assert.NotEqual(0f, f.Rig.Walk.movementSpeed);

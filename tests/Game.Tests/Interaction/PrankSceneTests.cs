@@ -28,12 +28,8 @@ public class PrankSceneTests
         Inventory inventory = host.World.FindObjectOfType<Inventory>()!;
         BasketWithWater basket = host.World.FindObjectOfType<BasketWithWater>(includeInactive: true)!;
         GameObject villain = host.World.FindWithTag(Constants.Tags.enemy)!;
-        // The villain's rig stands in for now without a body; give him one so his reaction's trigger meets him.
-        if (villain.GetComponentInChildren<Collider>() == null)
-        {
-            villain.AddComponent<CapsuleCollider>().Center = new Vector3(0f, 1f, 0f);
-            villain.AddComponent<Rigidbody>().IsKinematic = true;
-        }
+        // This one is about the prank, not about being found: his sight's volume is taken away.
+        villain.GetComponentInChildren<LineOfSight>()!.GameObject.SetActive(false);
 
         WalkUpTo(host, player, PrankSpots.BucketPosition, () => button.ActiveInHierarchy);
         Click(host, button);
@@ -46,6 +42,10 @@ public class PrankSceneTests
         WalkUpTo(host, player, PrankSpots.BasketSpotPosition, () => slot.Transform.GetChild(0).GameObject.ActiveSelf);
         Assert.False(button.ActiveInHierarchy);
         Click(host, slot);
+        // The player goes out to the porch, where he neither watches the villain come (which would
+        // make him stop and come over) nor is visited by the encounter, which is disarmed.
+        villain.GetComponent<WayPointMovement>()!.StopEncounterCode();
+        Stand(host, player, new Vector3(0f, 0f, -8f), 180f);
         Assert.Contains(Constants.EventPrefix + "Level3:BasketFilled", host.InfoLines());
         Assert.False(slot.Transform.GetChild(0).GameObject.ActiveSelf);
 
@@ -54,9 +54,8 @@ public class PrankSceneTests
         Assert.True(basket.GameObject.ActiveInHierarchy);
         Assert.All(villain.GetComponent<WayPointMovement>()!.wayPointsData!, p => Assert.Same(point, p));
 
-        // The patrol stands in without walking for now: put him on the point his route leads to.
-        villain.Transform.Position = point.Transform.Position;
-        host.RunUntil(() => basket.Water!.ActiveSelf, 1, "the basket tipping");
+        // He walks his new route to the basket's point.
+        host.RunUntil(() => basket.Water!.ActiveSelf, 90, "the basket tipping");
         host.RunSeconds(10.2);
         Assert.True(host.World.FindObjectOfType<HUD>()!.isLevelWon);
     }
@@ -64,19 +63,23 @@ public class PrankSceneTests
     [Fact]
     public void ThePlayerOpensTheHallDoorWithTheDoorButtonAndWalksThrough()
     {
-        using HeadlessHost host = GamePlay();
+        // He starts in the kitchen, away from the hall's door.
+        using HeadlessHost host = GamePlay(level: 14);
         PlayerController player = host.World.FindObjectOfType<PlayerController>()!;
         HUD hud = host.World.FindObjectOfType<HUD>()!;
         DoorManual door = host.Named("HallCorridorDoor").GetComponent<DoorManual>()!;
         Stand(host, player, new Vector3(0f, 0f, 3.3f), 0f);
-        Assert.True(hud.doorOpenButtonShown);
-        Assert.Same(door, hud.currentDoor);
+        Assert.True(hud.doorOpenButton!.ActiveSelf);
+        Assert.Same(door, hud.rememberedDoor);
 
-        hud.DoorButtonPressed();
+        Assert.False(door.isOpen);
+        Click(host, hud.doorOpenButton);
+        Assert.True(door.isOpen);
+        Assert.True(hud.doorCloseButton!.ActiveSelf);
         host.RunSeconds(2);
         Walk(host, player, () => player.Transform.Position.Z > 6f, 4);
 
-        Assert.True(door.isOpen);
+        Assert.True(player.Transform.Position.Z > 6f);
     }
 
     [Fact]
@@ -92,15 +95,16 @@ public class PrankSceneTests
         Assert.True(key.ActiveSelf);
 
         Stand(host, player, new Vector3(-7.7f, 0f, 13f), 90f);
-        Assert.False(hud.doorOpenButtonShown);
-        Assert.True(hud.unlockKeyButtonShown);
-        hud.UnlockDoorThroughKey();
+        Assert.False(hud.doorOpenButton!.ActiveSelf);
+        Assert.True(hud.keyUnlockBtn!.ActiveSelf);
+        Click(host, hud.keyUnlockBtn);
         Assert.False(closet.isOpen);
+        Assert.True(hud.keyUnlockBtn.ActiveSelf);
 
         key.GetComponent<Collectable>()!.onCollection();
-        hud.UnlockDoorThroughKey();
+        Click(host, hud.keyUnlockBtn);
         Assert.True(closet.isOpen);
-        Assert.False(hud.unlockKeyButtonShown);
+        Assert.False(hud.keyUnlockBtn!.ActiveSelf);
     }
 
     [Fact]
@@ -109,8 +113,8 @@ public class PrankSceneTests
         using HeadlessHost host = GamePlay(level: 7);
         PlayerController player = host.World.FindObjectOfType<PlayerController>()!;
         GameObject villain = host.World.FindWithTag(Constants.Tags.enemy)!;
-        // The villain's sight stands in for now; the alert carries the flag it reads.
-        AlertComponent alert = villain.GetComponent<AlertComponent>() ?? villain.AddComponent<AlertComponent>();
+        AlertComponent alert = villain.GetComponentInChildren<AlertComponent>()!;
+        HUD hud = host.World.FindObjectOfType<HUD>()!;
         GameManagerScript hiding = host.World.FindObjectOfType<GameManagerScript>()!;
         GameObject button = host.Named(InteractionHud.HideButtonName);
         Transform spot = host.World.FindObjectsOfType<PlayerCheck>().First(p => p.Transform.Parent!.Name == "Wardrobe").Transform;
@@ -122,16 +126,27 @@ public class PrankSceneTests
         host.RunUntil(() => hiding.ActionCompleted, 10, "the glide into the wardrobe");
 
         Assert.True(AlertComponent.hidePlayer);
-        Assert.False(alert.isLooking);
+        Assert.True(alert.foundPlayer);
         Assert.Equal(spot.GetComponent<PlayerCheck>()!.hidePos!.Position, player.myCameraFollowExample!.Transform.Parent!.Position);
-        villain.Transform.Position = spot.Position with { Y = 0f } + new Vector3(-2f, 0f, -1.5f);
-        host.RunSeconds(1);
-        Assert.False(alert.isLooking);
+        // He is sent across the bedroom, past the wardrobe, and walks there.
+        var across = new Vector3(-12.5f, 0f, 9.4f);
+        villain.GetComponent<WayPointMovement>()!.Distract(across, EnemyState.Walk, WayPointMovement.SimpleSpeed);
+        float nearest = float.MaxValue;
+        host.RunUntil(() =>
+        {
+            nearest = MathF.Min(nearest, Vector3.Distance(villain.Transform.Position, spot.Position with { Y = 0f }));
+            return Vector3.Distance(villain.Transform.Position, across) < 1f;
+        }, 60, "his walk past the wardrobe");
+        Assert.InRange(nearest, 0f, 3f);
+        Assert.Equal(HudOutcome.Playing, hud.Outcome);
+        Assert.True(AlertComponent.hidePlayer);
 
+        // Coming out puts him back on the lookout at the press.
+        int looks = host.InfoLines().Count(l => l.EndsWith(AlertComponent.StartLookingLog, StringComparison.Ordinal));
         Click(host, button);
-        host.RunUntil(() => hiding.ActionCompleted, 10, "the glide out");
         Assert.False(AlertComponent.hidePlayer);
-        Assert.True(alert.isLooking);
+        Assert.Equal(looks + 1, host.InfoLines().Count(l => l.EndsWith(AlertComponent.StartLookingLog, StringComparison.Ordinal)));
+        host.RunUntil(() => hiding.ActionCompleted, 10, "the glide out");
     }
 
     private static HeadlessHost GamePlay(int level = 3)
@@ -142,6 +157,9 @@ public class PrankSceneTests
         PrefsManager.SetEpisodeLevel(level);
         host.Load(Constants.Scenes.gamePlay);
         host.Step();
+        // The level's briefing holds the controls until it is closed.
+        host.World.FindObjectOfType<ShowLevelObjective>()!.ShowObjective();
+        host.Step(5);
         return host;
     }
 

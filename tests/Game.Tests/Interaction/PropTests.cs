@@ -91,14 +91,14 @@ public class PropTests
 
         Bump(f, a);
         Assert.Equal(1, PlayAudio.noiseHitCount);
-        Assert.Null(f.Mover.lastDistraction);
+        Assert.False(f.Mover.isDistracted);
         Bump(f, b);
-        Assert.Equal(pointB.Transform.Position, f.Mover.lastDistraction);
-        Assert.Equal((int)EnemyState.Run, f.Villain.GetComponent<EnemyAnimationController>()!.currentState);
+        Assert.True(f.Mover.isDistracted);
+        Assert.Equal(EnemyState.Run, f.VillainState);
         Assert.True(pointB.GetComponent<BoxCollider>()!.Enabled);
-        f.Mover.lastDistraction = null;
+        f.Mover.isDistracted = false;
         Bump(f, a);
-        Assert.Null(f.Mover.lastDistraction);
+        Assert.False(f.Mover.isDistracted);
         Assert.Equal(1, PlayAudio.noiseHitCount);
         Assert.NotNull(pointA);
     }

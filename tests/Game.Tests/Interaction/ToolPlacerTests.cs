@@ -5,6 +5,7 @@ using Engine.Physics;
 using Game.Core;
 using Game.Interaction;
 using Game.Interface;
+using Game.Npc;
 using Game.Tests.Core;
 
 namespace Game.Tests.Interaction;
@@ -108,7 +109,7 @@ public class ToolPlacerTests
         Assert.Equal([3], indexAtInstruction);
         Assert.False(spot.objCol!.Enabled);
         Assert.False(f.Button.Transform.Parent!.GameObject.ActiveSelf);
-        Assert.False(f.Mover.encounterArmed);
+        Assert.False(f.Mover.IsInvoking(nameof(WayPointMovement.StartEncounter)));
         Assert.True(sound.IsPlaying);
         Assert.Contains(Constants.EventPrefix + "Level7:BucketPlaced", f.Events());
         f.RunTo(placed, 0.49);
