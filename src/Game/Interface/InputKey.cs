@@ -1,22 +1,30 @@
 using Engine.Audio;
 using Engine.Interface;
 using Engine.Objects;
+using Engine.Runtime;
 
 namespace Game.Interface;
 
 /// <summary>
-/// The keypad's code field: each key appends its digit, two digits at most, and clicks. The
-/// password check reads <see cref="KeyText"/>.
+/// One key of the keypad: each tap appends its digit to the shared code field, two digits at
+/// most, and clicks. The count is shared by every key, because they all write one field; the
+/// password check reads <see cref="KeyText"/> and calls <see cref="ResetCount"/> when it clears it.
 /// </summary>
 public class InputKey : Component
 {
     public const int MaxDigits = 2;
 
+    /// <summary>Digits in the field, shared by every key of the keypad.</summary>
+    public static int digitCount;
+
     public Text? KeyText;
     public GameObject? PassTutorial;
-    public int digitCount;
+    /// <summary>The digit this key types when tapped.</summary>
+    public int digit;
 
     private AudioSource? _click;
+
+    static InputKey() => StaticRegistry.Register(nameof(InputKey), () => digitCount = 0);
 
     protected override void Awake()
     {
@@ -30,19 +38,20 @@ public class InputKey : Component
         if (KeyText != null) KeyText.Value = "";
     }
 
-    public void InputNumber(int digit)
+    /// <summary>The button's handler: types this key's own digit.</summary>
+    public void InputNumber() => InputNumber(digit);
+
+    public void InputNumber(int value)
     {
         if (!KeypadGuard.Admit(this, PassTutorial)) return;
-        // A wrong code clears the field without telling the keys; an empty field always takes
-        // new digits, or the keypad would refuse every key after the first failed attempt.
-        if (KeyText != null && KeyText.Value.Length == 0) digitCount = 0;
         if (digitCount <= MaxDigits - 1)
         {
-            if (KeyText != null) KeyText.Value += digit.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            if (KeyText != null) KeyText.Value += value.ToString(System.Globalization.CultureInfo.InvariantCulture);
             digitCount++;
         }
         if (_click != null) _click.Play();
     }
 
-    public void ResetCount() => digitCount = 0;
+    /// <summary>The field was cleared: digits count from none again, the text is left alone.</summary>
+    public static void ResetCount() => digitCount = 0;
 }

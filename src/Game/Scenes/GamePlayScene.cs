@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine.Objects;
 using Game.Core;
 using Game.Interaction;
+using Game.Interface;
 using Game.Npc;
 using Game.Scenes.Characters;
 using Game.Scenes.House;
@@ -16,6 +17,9 @@ namespace Game.Scenes;
 /// </summary>
 public static class GamePlayScene
 {
+    /// <summary>The code of the main door's machine.</summary>
+    public const string MainDoorCode = "47";
+
     public static void Build(Scene scene)
     {
         LevelSpawner spawner = scene.CreateObject("LevelSpawner").AddComponent<LevelSpawner>();
@@ -23,11 +27,20 @@ public static class GamePlayScene
         spawner.Player = PlayerRig.Build(scene, out GameObject playerCam);
         spawner.playerCam = playerCam;
         spawner.scaryChild = Villain(scene, spawner.Player);
-        spawner.innerHouseElements = HouseBuilder.Build(scene).InnerHouseElements;
+        House.House house = HouseBuilder.Build(scene);
+        DoorWiring.Wire(house);
+        PropSpots.Build(house);
+        spawner.innerHouseElements = house.InnerHouseElements;
         spawner.inventory = scene.CreateObject("Inventory").AddComponent<Inventory>();
-        HudBuilder.Build(scene, spawner.Player, spawner.scaryChild);
+        HUD hud = HudBuilder.Build(scene, spawner.Player, spawner.scaryChild);
         MapWidgets.Build(scene, spawner.Player, spawner.scaryChild);
+        spawner.inventory.hud = hud;
+        InteractionControls controls = InteractionHud.Build(scene, spawner.inventory);
+        HidingWiring.Wire(house, controls.HideButton.Transform.Parent!.GameObject);
+        PrankSpots.Build(house, controls, spawner.Player, playerCam);
+        KeypadWiring.Wire(house, controls, KeypadPanel.Build(scene, MainDoorCode));
         HideModule(scene);
+        Manager(scene, spawner, hud, controls);
         SoundManagerObject.Build(scene);
     }
 
@@ -47,6 +60,30 @@ public static class GamePlayScene
         GameObject spot = scene.CreateObject(name);
         spot.Transform.Position = position;
         return spot;
+    }
+
+    // The level's manager: hiding, with the hide button that takes the HUD's place for it, and the keys picked up.
+    private static void Manager(Scene scene, LevelSpawner spawner, HUD hud, InteractionControls controls)
+    {
+        GameObject hideButton = controls.HideButton.Transform.Parent!.GameObject;
+        hud.HideBtn = hideButton;
+        // The hiding ambience, heard only while the player is hidden.
+        Engine.Audio.AudioSource ambience = hud.GameObject.AddComponent<Engine.Audio.AudioSource>();
+        ambience.Clip = Engine.Audio.SoundEffects.AmbienceLoop();
+        ambience.Loop = true;
+        ambience.PlayOnAwake = true;
+        ambience.Enabled = false;
+        GameObject manager = scene.CreateObject("GameManager");
+        manager.Tag = Constants.Tags.manager;
+        GameManagerScript hiding = manager.AddComponent<GameManagerScript>();
+        hiding.player = spawner.Player;
+        hiding.neighbor = spawner.scaryChild;
+        hiding.HUD = hud.GameObject;
+        hiding.hide = controls.Hide;
+        hiding.unHide = controls.Unhide;
+        hiding.hideBtn = controls.HideButton;
+        hiding.joyStick = hud.joyStick;
+        hideButton.GetComponent<Engine.Interface.Button>()!.OnClick.AddAuthoredListener(hiding.HidePlayer);
     }
 
     // The first child is the hiding module the early levels switch off.

@@ -86,14 +86,12 @@ public static partial class HudBuilder
         hud.doorOpenButton = HudStyle.Button(items, "DoorOpenButton", "Open door", Key.E, BottomRight, new Vector2(-260f, 90f), contextSize, HudStyle.Primary, hud.DoorOpenPressed).GameObject;
         hud.doorCloseButton = HudStyle.Button(items, "DoorCloseButton", "Close door", Key.E, BottomRight, new Vector2(-260f, 90f), contextSize, HudStyle.Primary, hud.DoorOpenPressed).GameObject;
         hud.keyUnlockBtn = HudStyle.Button(items, "KeyUnlockBtn", "Use key", Key.F, BottomRight, new Vector2(-260f, 190f), contextSize, HudStyle.Primary, hud.UnlockDoorThroughKey).GameObject;
-        hud.HideBtn = HudStyle.Button(items, "HideBtn", "Hide", Key.Q, BottomRight, new Vector2(-90f, 260f), new Vector2(150f, 84f), HudStyle.Secondary,
-            () => hud.World.FindObjectOfType<GameManagerScript>()?.HidePlayer()).GameObject;
         hud.doorOpenButton.SetActive(false);
         hud.doorCloseButton.SetActive(false);
         hud.keyUnlockBtn.SetActive(false);
 
         TestHud pins = hud.GameObject.AddComponent<TestHud>();
-        pins.interactionBtn = HudStyle.Button(items, "InteractionBtn", "Pin it", Key.P, BottomRight, new Vector2(-260f, 290f), contextSize, HudStyle.Primary, () => { }).GameObject;
+        pins.interactionBtn = HudStyle.Button(items, "PinBtn", "Pin it", Key.P, BottomRight, new Vector2(-260f, 290f), contextSize, HudStyle.Primary, () => { }).GameObject;
         Image fill = HudStyle.PanelImage(pins.interactionBtn, "Fill", new Vector2(0.5f, 0f), new Vector2(0f, 6f), new Vector2(180f, 6f), HudStyle.Gold);
         fill.Type = Image.ImageType.Filled;
         fill.FillAmount = 1f;

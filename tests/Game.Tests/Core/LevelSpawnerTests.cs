@@ -29,7 +29,8 @@ public class LevelSpawnerTests
         Assert.Equal(innerHouse, host.Named("InnerHouseElements").ActiveSelf);
         Assert.Equal(dangerIndicator, hud.WitchIndicator!.ActiveSelf);
         Assert.Equal(hiding, host.Named("HidingPlace").ActiveSelf);
-        Assert.Equal(hiding, hud.HideBtn!.ActiveSelf);
+        // Up to level 6 the spawner hides the hide button; later the hiding spots show it only inside them.
+        Assert.False(hud.HideBtn!.ActiveSelf);
         Assert.Equal("Level" + level, Spawner(host).currentLevelData!.GameObject.Name);
     }
 

@@ -44,7 +44,10 @@ public class HudControlsTests
         f.Tap(hud.doorOpenButton);
 
         Assert.True(door.isOpen);
-        Assert.False(hud.doorOpenButton.ActiveSelf || hud.doorCloseButton.ActiveSelf);
+        // The opened door offers its close button at once.
+        Assert.False(hud.doorOpenButton.ActiveSelf);
+        Assert.True(hud.doorCloseButton.ActiveSelf);
+        Assert.Same(door, hud.rememberedDoor);
     }
 
     [Fact]
@@ -52,8 +55,13 @@ public class HudControlsTests
     {
         using var f = new HudFixture(4);
         HUD hud = f.Hud;
+        GameManagerScript store = f.Host.World.FindWithTag(Constants.Tags.manager)!.GetComponent<GameManagerScript>()!;
+        DoorManual door = f.Host.Scene.CreateObject("LockedDoor").AddComponent<DoorManual>();
         OpenDoorByKey near = f.Host.Scene.CreateObject("Near").AddComponent<OpenDoorByKey>();
+        near.KeyID = 3;
+        near.doorObject = door.GameObject;
         OpenDoorByKey other = f.Host.Scene.CreateObject("Other").AddComponent<OpenDoorByKey>();
+        f.Host.Step();
 
         hud.EnableUnlockKeyBtn(near);
         hud.DisableUnlockKeyBtn(other);
@@ -61,12 +69,13 @@ public class HudControlsTests
         Assert.Same(near, hud.rememberedLock);
 
         hud.EnableUnlockKeyBtn(near);
-        hud.UnlockDoorThroughKey();
+        f.Tap(hud.keyUnlockBtn);
         Assert.True(hud.keyUnlockBtn.ActiveSelf);
-        near.hasKey = true;
-        hud.UnlockDoorThroughKey();
+        Assert.False(door.isOpen);
+        store.AddKeyToInventory(3);
+        f.Tap(hud.keyUnlockBtn);
         Assert.False(hud.keyUnlockBtn.ActiveSelf);
-        Assert.True(near.isUnlocked);
+        Assert.True(door.isOpen);
         Assert.Same(near, hud.rememberedLock);
     }
 

@@ -70,8 +70,9 @@ public class KeypadTests
         Assert.Equal("42", k.Key.KeyText!.Value);
         Assert.True(k.KeyClick.IsPlaying);
 
-        // A wrong code clears the field from outside; the keys must not stay locked at two digits.
+        // A wrong code clears the field and the shared count together; the keys take digits again.
         k.Key.KeyText.Value = "";
+        InputKey.ResetCount();
         k.Key.InputNumber(9);
         Assert.Equal("9", k.Key.KeyText.Value);
     }

@@ -39,7 +39,12 @@ internal sealed class PlayerFixture : IDisposable
             PlayerRig.Build(scene, out _);
             GameObject hud = scene.CreateObject("HUD");
             hud.Tag = Constants.Tags.hud;
-            hud.AddComponent<HUD>();
+            HUD controls = hud.AddComponent<HUD>();
+            // The context buttons and the joystick as the gameplay HUD makes them, hidden until something shows them.
+            controls.doorOpenButton = HiddenChild(hud, "DoorOpenButton");
+            controls.doorCloseButton = HiddenChild(hud, "DoorCloseButton");
+            controls.keyUnlockBtn = HiddenChild(hud, "KeyUnlockBtn");
+            controls.joyStickControl = HiddenChild(hud, "JoyStickControl");
             GameObject hints = scene.CreateObject("HintManager");
             hints.Tag = Constants.Tags.hint;
             hints.AddComponent<HintManager>();
@@ -53,6 +58,13 @@ internal sealed class PlayerFixture : IDisposable
         Stick = Walk.MovementJoystick!;
         LookArea = Look.RotateJoystick!;
         Host.Step();
+    }
+
+    private static GameObject HiddenChild(GameObject parent, string name)
+    {
+        GameObject child = parent.CreateChild(name);
+        child.SetActive(false);
+        return child;
     }
 
     public HeadlessHost Host { get; }

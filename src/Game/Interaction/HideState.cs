@@ -1,0 +1,8 @@
+namespace Game.Interaction;
+
+/// <summary>The hiding manager's two states.</summary>
+public enum HideState
+{
+    HIDE = 0,
+    UNHIDE = 1,
+}

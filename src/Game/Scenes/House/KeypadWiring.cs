@@ -1,0 +1,51 @@
+using Engine.Audio;
+using Engine.Objects;
+using Game.Interaction;
+using Game.Interface;
+
+namespace Game.Scenes.House;
+
+/// <summary>
+/// Wires the porch's code machine to the keypad panel: using the machine opens the panel, the
+/// machine's glow blinks while it is open, and the right code swings the main door open.
+/// </summary>
+public static class KeypadWiring
+{
+    public const string MachineName = "PassMachine";
+    public const string HighlighterName = "Highlighter";
+    public const string DoorPointName = "MainDoorPoint";
+
+    public static Interactable? Wire(House house, InteractionControls controls, CheckPassword panel)
+    {
+        GameObject? machine = Find(house.Grounds, MachineName);
+        GameObject? glow = machine?.Transform.Parent is { } group ? Find(group.GameObject, HighlighterName) : null;
+        if (machine == null || glow == null)
+        {
+            house.Root.World.Log.Warning("KeypadWiring: the porch's code machine or its glow is missing; the keypad has no machine.");
+            return null;
+        }
+        AudioSource beep = PrankProps.Sound(machine, SoundEffects.Beep(660f, 0.4f), playOnAwake: false);
+        beep.Enabled = false;
+        StartHighlighter blink = glow.Transform.Parent!.GameObject.AddComponent<StartHighlighter>();
+        blink.Highlighter = glow;
+
+        // The machine's use volume sits in front of its keypad, toward the porch.
+        GameObject use = machine.CreateChild("Use");
+        Interactable press = use.AddComponent<Interactable>();
+        use.Transform.LocalPosition = new System.Numerics.Vector3(0f, 0f, -0.9f);
+        PrankProps.Volume(use, new System.Numerics.Vector3(0f, 1.1f, 0f), new System.Numerics.Vector3(1.8f, 2.2f, 1.4f));
+        press.interactionBtn = controls.InteractionButton;
+        press.targetParticle = panel.GameObject;
+        press.shouldUpdateHint = false;
+        press.preciseInteraction = false;
+
+        panel.PassMachine = machine;
+        panel.Highlighter = blink.GameObject;
+        GameObject point = house.Grounds.CreateChild(DoorPointName);
+        point.Transform.Position = new System.Numerics.Vector3(0f, 1.6f, -6f);
+        panel.DoorPoint = point.Transform;
+        return press;
+    }
+
+    private static GameObject? Find(GameObject root, string name) => PrankProps.Named(root, name);
+}
