@@ -23,7 +23,10 @@ public static class GamePlayScene
         spawner.Player = PlayerRig.Build(scene, out GameObject playerCam);
         spawner.playerCam = playerCam;
         spawner.scaryChild = Villain(scene, spawner.Player);
-        spawner.innerHouseElements = HouseBuilder.Build(scene).InnerHouseElements;
+        House.House house = HouseBuilder.Build(scene);
+        spawner.innerHouseElements = house.InnerHouseElements;
+        AmbienceBuilder.Build(scene, house);
+        LevelSwitchBuilder.Build(house);
         spawner.inventory = scene.CreateObject("Inventory").AddComponent<Inventory>();
         HudBuilder.Build(scene, spawner.Player, spawner.scaryChild);
         MapWidgets.Build(scene, spawner.Player, spawner.scaryChild);
