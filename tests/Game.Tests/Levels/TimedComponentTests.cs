@@ -1,5 +1,7 @@
+using System.Numerics;
 using Engine.Audio;
 using Engine.Objects;
+using Engine.Tweening;
 using Game.Assets;
 using Game.Levels;
 
@@ -149,7 +151,7 @@ public class TimedComponentTests
             for (int i = 0; i < 3; i++)
             {
                 GameObject print = scene.Object("Print" + i);
-                print.Transform.Position = new System.Numerics.Vector3(i + 1, 0f, 0f);
+                print.Transform.Position = new Vector3(i + 1, 0f, 0f);
                 prints.Add(print);
             }
             highlight = scene.Object("Highlight");
@@ -206,6 +208,37 @@ public class TimedComponentTests
 
         Assert.InRange(spinner.Transform.LocalEulerAngles.Z, 270f - 7.3f, 270f + 7.3f);
         Assert.InRange(turner.Transform.LocalEulerAngles.Y, 360f - 441f % 360f - 0.8f, 360f - 441f % 360f + 0.8f);
+    }
+
+    [Fact]
+    public void MoveTween_moves_in_its_parents_space_at_every_enabling_and_ping_pongs_when_asked()
+    {
+        GameObject prop = null!;
+        using var s = new LevelScene(scene =>
+        {
+            GameObject parent = scene.Object("Shelf");
+            parent.Transform.Position = new Vector3(10f, 0f, 0f);
+            prop = parent.CreateChild("Box");
+            prop.SetActive(false);
+            MoveTween move = prop.AddComponent<MoveTween>();
+            (move.EndPos, move.EaseType, move.loopType, move.time) = (new Vector3(0f, 2f, 0f), Ease.Linear, LoopType.PingPong, 1f);
+        });
+
+        prop.SetActive(true);
+        s.Host.RunSeconds(0.49);
+        Assert.Equal(1f, prop.Transform.LocalPosition.Y, 1);
+        s.Host.RunSeconds(0.5);
+        Assert.Equal(new Vector3(10f, 2f, 0f), prop.Transform.Position, new Vector3Comparer(0.05f));
+        s.Host.RunSeconds(0.99);
+
+        Assert.Equal(0f, prop.Transform.LocalPosition.Y, 1);
+    }
+
+    private sealed class Vector3Comparer(float tolerance) : IEqualityComparer<Vector3>
+    {
+        public bool Equals(Vector3 a, Vector3 b) => Vector3.Distance(a, b) <= tolerance;
+
+        public int GetHashCode(Vector3 value) => 0;
     }
 
     private sealed class ToleranceComparer(double tolerance) : IEqualityComparer<double>
