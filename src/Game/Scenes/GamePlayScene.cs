@@ -31,6 +31,8 @@ public static class GamePlayScene
         DoorWiring.Wire(house);
         PropSpots.Build(house);
         spawner.innerHouseElements = house.InnerHouseElements;
+        AmbienceBuilder.Build(scene, house);
+        LevelSwitchBuilder.Build(house);
         spawner.inventory = scene.CreateObject("Inventory").AddComponent<Inventory>();
         HUD hud = HudBuilder.Build(scene, spawner.Player, spawner.scaryChild);
         MapWidgets.Build(scene, spawner.Player, spawner.scaryChild);

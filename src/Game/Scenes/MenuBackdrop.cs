@@ -33,6 +33,9 @@ public static class MenuBackdrop
         AudioSource music = Looping(scene.CreateObject("MenuMusic"), MenuSounds.MenuMusic, 0.6f);
         GameObject stormObject = scene.CreateObject("MenuStorm");
         ExteriorEffect storm = stormObject.AddComponent<ExteriorEffect>();
+        // The lightning of the house's storm rig flashes behind the menu too.
+        GameObject? rig = scene.World.Find("ExteriorEffect");
+        if (rig != null) storm.thunderLigt = AmbienceBuilder.Child(rig, "ThunderLight");
         storm.stormSound = Looping(stormObject.CreateChild("StormSound"), MenuSounds.Storm, 0.4f);
         storm.ThunderSound = Looping(stormObject.CreateChild("ThunderSound"), MenuSounds.Thunder, 0.5f);
         // One roll of thunder as the menu opens; the storm itself goes on.

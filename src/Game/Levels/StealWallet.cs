@@ -1,0 +1,8 @@
+using Engine.Objects;
+
+namespace Game.Levels;
+
+/// <summary>Carried by scenes; has no behaviour.</summary>
+public class StealWallet : Component
+{
+}
