@@ -21,6 +21,9 @@ public static class TutorialContent
     public const string WalkInstruction = "Walk forward along the path.";
     public const string TurnInstruction = "Now look left, toward the garden.";
     public const string KeyRoomEvent = "KeyRoomReached";
+    /// <summary>The layer of what only the player's own view may show: the villain's inset must not end a lesson.</summary>
+    public const int LessonLayer = 16;
+    public const string LessonLayerName = "Lesson";
 
     /// <summary>Where the walk lesson ends: a few steps up the front path from the gate.</summary>
     public static readonly Vector3 WalkEnd = new(0f, GroundsLayout.GroundY, -13f);
@@ -81,6 +84,8 @@ public static class TutorialContent
     private static GameObject Sign(GameObject holder)
     {
         GameObject board = holder.CreateChild("TurnSign");
+        LayerMask.SetLayerName(LessonLayer, LessonLayerName);
+        board.Layer = LessonLayer;
         board.Transform.Position = TurnSign + new Vector3(0f, 1.5f, 0f);
         board.Transform.LocalScale = new Vector3(0.15f, 0.8f, 1.4f);
         MeshRenderer renderer = board.AddComponent<MeshRenderer>();
