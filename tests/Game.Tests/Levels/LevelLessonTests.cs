@@ -35,7 +35,7 @@ public class LevelLessonTests
         Assert.Equal(0f, look.verticalRotationSpeed);
         Assert.Equal(TutorialContent.TurnInstruction, f.Hints.InstructionText!.Value);
         Assert.False(f.Host.Named("WalkLesson").ActiveSelf);
-        GameObject sign = f.Host.Named("TurnSign");
+        GameObject sign = f.Host.Named("TurnSignHolder");
         Assert.True(sign.ActiveSelf);
 
         // Still facing up the path, the sign on the left is out of view: nothing more happens.

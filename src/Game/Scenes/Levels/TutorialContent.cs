@@ -42,8 +42,8 @@ public static class TutorialContent
         Volume(root, "HideForwardTutorial", WalkEnd + new Vector3(0f, 1.5f, -1.5f), new Vector3(4f, 3f, 0.5f)).Tag = PlayerController.HideForwardTutorialTag;
 
         GameObject turnLesson = root.CreateChild("TurnLesson");
-        GameObject sign = Sign(turnLesson.CreateChild("TurnSignHolder"));
-        sign.AddComponent<RotationTutorial>();
+        GameObject sign = turnLesson.CreateChild("TurnSignHolder");
+        Sign(sign).AddComponent<RotationTutorial>();
         sign.SetActive(false);
 
         GameObject walkLesson = root.CreateChild("WalkLesson");
@@ -92,6 +92,13 @@ public static class TutorialContent
         renderer.SetPrimitive(PrimitiveType.Cube);
         renderer.Material.Color = s_sign;
         renderer.Material.EmissionColor = s_sign * 0.4f;
+        // A sibling of the board, so only the board coming into view ends the lesson.
+        GameObject post = holder.CreateChild("TurnSignPost");
+        post.Transform.Position = TurnSign + new Vector3(-0.12f, 0.6f, 0f);
+        post.Transform.LocalScale = new Vector3(0.08f, 0.6f, 0.08f);
+        MeshRenderer pole = post.AddComponent<MeshRenderer>();
+        pole.SetPrimitive(PrimitiveType.Cylinder);
+        pole.Material.Color = new Color(0.2f, 0.15f, 0.1f);
         return board;
     }
 }
