@@ -158,7 +158,7 @@ public class LevelLessonTests
         f.Host.Step(5);
         Assert.Equal(0f, f.Host.World.Clock.TimeScale);
 
-        f.Click(f.Child(f.Hud.ghostIndicatorTutorial!, "GotIt"));
+        f.Tap(f.Child(f.Hud.ghostIndicatorTutorial!, "GotIt"));
 
         Assert.Equal(1f, f.Host.World.Clock.TimeScale);
         Assert.False(f.Hud.ghostIndicatorTutorial!.ActiveSelf);
