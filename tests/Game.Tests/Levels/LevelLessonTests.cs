@@ -91,6 +91,10 @@ public class LevelLessonTests
         Assert.Equal(45, mover.enemyEncounterTime);
         Assert.True(mover.IsInvoking(nameof(WayPointMovement.StartEncounter)));
         Assert.Equal(1, f.Hints.hintIndex);
+        // The hint now available leads to the ladder's place under the key room's high shelf.
+        Assert.Equal(TutorialContent.LadderHintText, f.Hints.hints_data[1].Hint);
+        Vector3 ladder = f.Host.Named("LadderSpotKeyRoom").Transform.Position;
+        Assert.True(Vector3.Distance(ladder, f.Hints.hints_data[1].RedirectPosition!.Position) < 0.1f);
         Assert.False(f.Host.World.FindObjectOfType<ReachKeyRoom>(includeInactive: true)!.GameObject.ActiveSelf);
         // The lesson was switched on around the player and points him at the hint button for the ladder.
         f.Host.Step(2);

@@ -21,6 +21,7 @@ public static class TutorialContent
     public const string WalkInstruction = "Walk forward along the path.";
     public const string TurnInstruction = "Now look left, toward the garden.";
     public const string KeyRoomEvent = "KeyRoomReached";
+    public const string LadderHintText = "Set the ladder under the high shelf in the key room.";
     /// <summary>The layer of what only the player's own view may show: the villain's inset must not end a lesson.</summary>
     public const int LessonLayer = 16;
     public const string LessonLayerName = "Lesson";
@@ -50,10 +51,15 @@ public static class TutorialContent
         Volume(walkLesson, "WalkEnd", WalkEnd + new Vector3(0f, 1.5f, 0f), new Vector3(4f, 3f, 1f)).AddComponent<MovementTutorial>().target = sign;
     }
 
-    /// <summary>Level 3: the key room's trigger, the lesson that points at the hint button, and their manager.</summary>
-    public static void KeyRoomLessons(LevelData data)
+    /// <summary>
+    /// Level 3: the key room's trigger, the lesson that points at the hint button, and their
+    /// manager. The key room's first visit makes the level's second hint available, so that hint
+    /// leads to where the ladder goes, as the lesson's callout says.
+    /// </summary>
+    public static void KeyRoomLessons(LevelData data, House.House? house)
     {
         GameObject root = data.GameObject;
+        LadderHint(data, house);
         RoomPlan keyRoom = HouseLayout.KeyRoom;
         GameObject trigger = Volume(root, "ReachKeyRoom", keyRoom.Area.Center(keyRoom.FloorY + 1.6f), new Vector3(keyRoom.Area.Width - 0.4f, 3f, keyRoom.Area.Depth - 0.4f));
         ReachKeyRoom reach = trigger.AddComponent<ReachKeyRoom>();
@@ -68,6 +74,14 @@ public static class TutorialContent
         ManageLevel3Tutorials manager = root.CreateChild("Level3Tutorials").AddComponent<ManageLevel3Tutorials>();
         manager.reachKeyRoomManager = reach;
         manager.showHintTutorialObj = lesson;
+    }
+
+    private static void LadderHint(LevelData data, House.House? house)
+    {
+        if (data.HintsDetails.Length < 2 || data.HintsDetails[1] is not { } hint) return;
+        hint.Hint = LadderHintText;
+        GameObject? spot = house?.Markers.LadderSpotKeyRoom;
+        if (spot != null && hint.RedirectPosition != null) hint.RedirectPosition.Position = spot.Transform.Position + new Vector3(0f, 0.03f, 0f);
     }
 
     private static GameObject Volume(GameObject parent, string name, Vector3 centre, Vector3 size)
