@@ -139,6 +139,19 @@ public class LevelLessonTests
     }
 
     [Fact]
+    public void The_inventory_lesson_ends_once_however_often_it_was_offered()
+    {
+        using var f = new HudFixture(3);
+        var manager = f.Host.World.FindObjectOfType<ManageLevel3Tutorials>()!;
+        manager.ShowHintForInventory();
+        manager.ShowHintForInventory();
+
+        f.Hints.UpdateHint();
+
+        Assert.Single(f.Events(), "Level3:InventoryTutorialEnd");
+    }
+
+    [Fact]
     public void A_revive_in_level_three_runs_the_manager_again()
     {
         using var f = new HudFixture(3);
