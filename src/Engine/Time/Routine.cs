@@ -64,7 +64,10 @@ public sealed class Routine
         while (IsRunning && _stack.Count > 0)
         {
             IEnumerator top = _stack.Peek();
-            if (!top.MoveNext())
+            bool more = top.MoveNext();
+            // The step may have stopped its own routine, by switching its object off: nothing is left to pop.
+            if (!IsRunning) return;
+            if (!more)
             {
                 _stack.Pop();
                 continue;

@@ -5,6 +5,7 @@ using Engine.Maths;
 using Engine.Objects;
 using Game.Core;
 using Game.Interface;
+using Game.Levels;
 
 namespace Game.Scenes;
 
@@ -94,10 +95,9 @@ public static partial class HudBuilder
         var size = new Vector2(460f, 170f);
         hud.forwardJoystickTutorial = TutorialCallout(group, "ForwardJoystickTutorial", "Push the stick up (or hold W) to walk forward.",
             new Vector2(0f, 0f), new Vector2(330f, 90f), size, hud.HideForwardTutorialScreen);
-        GameObject? ghost = null;
-        ghost = TutorialCallout(group, "GhostIndicatorTutorial", "This meter fills as the Mordrake comes closer. Keep it low!",
-            TopLeft, new Vector2(180f, -230f), size, () => ghost!.SetActive(false));
-        hud.ghostIndicatorTutorial = ghost;
+        GhostIndicatorTutorial? ghost = null;
+        hud.ghostIndicatorTutorial = TutorialCallout(group, "GhostIndicatorTutorial", "This meter fills as the Mordrake comes closer. Keep it low!",
+            TopLeft, new Vector2(180f, -230f), size, () => ghost!.Done());
         hud.inventoryUseTutorial = Callout(group, "InventoryUseTutorial", "Tap the tool in your tray to use it here.",
             new Vector2(0.5f, 0f), new Vector2(0f, 260f), new Vector2(520f, 90f)).Transform.Parent!.GameObject;
         hud.hideTutorial = Callout(group, "HideTutorial", "He is coming! Press Hide [Q] to hide here.",
@@ -106,6 +106,8 @@ public static partial class HudBuilder
             BottomRight, new Vector2(-260f, 360f), new Vector2(460f, 90f)).Transform.Parent!.GameObject;
         foreach (GameObject? panel in new[] { hud.forwardJoystickTutorial, hud.ghostIndicatorTutorial, hud.inventoryUseTutorial, hud.hideTutorial, hud.unHideTutorial })
             panel!.SetActive(false);
+        // Added while the panel is hidden, so the game stops only when the panel opens.
+        ghost = hud.ghostIndicatorTutorial.AddComponent<GhostIndicatorTutorial>();
     }
 
     private static GameObject TutorialCallout(GameObject parent, string name, string text, Vector2 anchor, Vector2 position, Vector2 size, Action gotIt)

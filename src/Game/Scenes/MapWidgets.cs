@@ -99,6 +99,7 @@ public static class MapWidgets
         camera.ClearFlags = CameraClearFlags.SolidColor;
         camera.BackgroundColor = new Color(0.04f, 0.05f, 0.08f);
         camera.FieldOfView = 55f;
+        camera.CullingMask = ~(1 << Levels.TutorialContent.LessonLayer);
         SecondaryCam inset = holder.AddComponent<SecondaryCam>();
         inset.Cam = camera;
         inset.max = MapArt.Shrink;

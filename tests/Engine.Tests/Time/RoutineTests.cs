@@ -35,6 +35,16 @@ public class RoutineTests
             Log.Add($"end of frame @{Time.FrameCount}");
         }
 
+        // Ends by switching its own object off, as a lesson does that removes itself.
+        public IEnumerator HideSelf(bool atEnd)
+        {
+            yield return null;
+            GameObject.SetActive(false);
+            if (atEnd) yield break;
+            Log.Add("after hiding");
+            yield return null;
+        }
+
         public IEnumerator Outer()
         {
             Log.Add("outer before");
@@ -101,6 +111,23 @@ public class RoutineTests
             runner.GameObject.SetActive(true);
             host.Step(3);
             Assert.Equal(3, runner.Log.Count);
+            Assert.Equal(0, host.World.Routines.Count);
+        }
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ARoutineThatSwitchesItsOwnObjectOffEndsQuietly(bool atEnd)
+    {
+        (HeadlessHost host, Runner runner) = Setup();
+        using (host)
+        {
+            Routine routine = runner.StartCoroutine(runner.HideSelf(atEnd))!;
+            host.Step(3);
+            Assert.False(routine.IsRunning);
+            Assert.False(runner.GameObject.ActiveSelf);
+            Assert.Equal(atEnd ? [] : ["after hiding"], runner.Log);
             Assert.Equal(0, host.World.Routines.Count);
         }
     }

@@ -15,7 +15,12 @@ public class CatchAndReviveFlowTests
     [Fact]
     public void In_level_3_a_catch_a_revive_a_second_catch_and_Retry_from_the_fail_screen_play_the_level_again()
     {
-        using var f = new HudFixture(3, beforeLoad: () => PrefsManager.SetRelifeCount(1));
+        // With the key room reached before, the revive offers no hint lesson that would hold the player.
+        using var f = new HudFixture(3, beforeLoad: () =>
+        {
+            PrefsManager.SetRelifeCount(1);
+            PrefsManager.SetKeyroomReached(1);
+        });
         float speed = f.Player.myController3D!.movementSpeed;
 
         Catch(f);

@@ -15,21 +15,23 @@ public class HintManagerTests
     {
         using var f = new HudFixture(1);
         HintManager hints = f.Hints;
-        string[] expected = LevelGuidance.For(1).Instructions;
-        Assert.Equal(3, expected.Length);
+        // Level 1's walk and turn lesson puts its two steps before the level's own.
+        string[] expected = [TutorialContent.WalkInstruction, TutorialContent.TurnInstruction, .. LevelGuidance.For(1).Instructions];
+        Assert.Equal(5, expected.Length);
         Assert.Equal(expected[0], hints.InstructionText!.Value);
         int raised = 0;
         HintManager.OnInstructionChanged += () => raised++;
 
-        hints.UpdateInstruction();
-        Assert.Equal(expected[1], hints.InstructionText.Value);
-        hints.UpdateInstruction();
-        Assert.Equal(expected[2], hints.InstructionText.Value);
+        for (int i = 1; i < expected.Length; i++)
+        {
+            hints.UpdateInstruction();
+            Assert.Equal(expected[i], hints.InstructionText.Value);
+        }
         hints.UpdateInstruction();
 
         Assert.Equal("Good Job.", hints.InstructionText.Value);
-        Assert.Equal(3, hints.instructionIndex);
-        Assert.Equal(3, raised);
+        Assert.Equal(5, hints.instructionIndex);
+        Assert.Equal(5, raised);
     }
 
     [Fact]

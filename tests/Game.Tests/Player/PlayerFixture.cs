@@ -5,6 +5,7 @@ using Engine.Interface;
 using Engine.Navigation;
 using Engine.Objects;
 using Engine.Physics;
+using Engine.Runtime;
 using Game.Core;
 using Game.Interaction;
 using Game.Interface;
@@ -29,9 +30,9 @@ internal sealed class PlayerFixture : IDisposable
     private Vector2 _lookPoint;
 
     /// <param name="build">Adds to the scene after the rig (walls, volumes); the default floor is 40 m square unless <paramref name="floor"/> is false.</param>
-    public PlayerFixture(float deltaSeconds = HeadlessHost.DefaultDeltaSeconds, Action<Scene>? build = null, bool floor = true)
+    public PlayerFixture(float deltaSeconds = HeadlessHost.DefaultDeltaSeconds, Action<Scene>? build = null, bool floor = true, WorldOptions? options = null)
     {
-        Host = TestGame.Start(deltaSeconds);
+        Host = TestGame.Start(deltaSeconds, options);
         Host.World.Screen.SetSize(1280, 720);
         Host.Load("PlayerTest", scene =>
         {
