@@ -1,5 +1,6 @@
 using Engine.Objects;
 using Game.Core;
+using Game.Interaction;
 using Game.Interface;
 using Game.Player;
 
@@ -14,6 +15,8 @@ public class ManageLevel3Tutorials : Component
 {
     public ReachKeyRoom? reachKeyRoomManager;
     public GameObject? showHintTutorialObj;
+    /// <summary>The ladder spot whose inventory lesson follows the hint tap.</summary>
+    public ToolPlacer? ladderPacerTutorial;
 
     private bool _waitingForHintTap;
 
@@ -50,6 +53,14 @@ public class ManageLevel3Tutorials : Component
     {
         Constants.LogEvent("Level3:InventoryTutorialEnd");
         StopWaitingForHintTap();
+        if (ladderPacerTutorial == null)
+        {
+            World.Log.Warning($"ManageLevel3Tutorials on '{Name}': no ladder spot to arm its inventory lesson.");
+            return;
+        }
+        // Wider in x and z, so the player who just read the hint walks into it.
+        if (ladderPacerTutorial.GetComponent<Engine.Physics.BoxCollider>() is { } box) box.Size = box.Size * new System.Numerics.Vector3(2f, 1f, 2f);
+        ladderPacerTutorial.shouldShowTutorial = true;
     }
 
     // The hint event outlives the scene: a tap in a later scene must not reach this one.

@@ -51,6 +51,13 @@ public class LevelLessonTests
         Assert.Equal(2, f.Hints.instructionIndex);
         f.Host.Step();
         Assert.False(f.Host.Named("TurnLesson").ActiveSelf);
+
+        // The held player is let go by the first pickup, which comes within his reach.
+        f.Host.RunUntil(() => f.Host.Named(Game.Scenes.InteractionHud.ButtonName).ActiveInHierarchy, 2, "the first pickup's button");
+        f.Host.Named(Game.Scenes.InteractionHud.ButtonName).GetComponent<Engine.Interface.Button>()!.OnClick.Invoke();
+        f.Host.RunSeconds(2);
+        Assert.True(f.Host.World.FindObjectOfType<Game.Interaction.Inventory>()!.CheckItemFromInventory(Game.Interaction.ToolCatalogue.Crowbar));
+        Assert.True(walk.movementSpeed > 0f);
     }
 
     [Theory]
@@ -100,10 +107,18 @@ public class LevelLessonTests
         f.Host.Step(2);
         Assert.Contains("Level3:InventoryTutorialStart", f.Events());
 
+        // The ladder spot the tap arms: its trigger twice as wide in x and z, its inventory lesson on.
+        GameObject spot = f.Host.World.CreateObject("LadderPlacer");
+        Engine.Physics.BoxCollider box = spot.AddComponent<Engine.Physics.BoxCollider>();
+        box.Size = new Vector3(1f, 2f, 1.5f);
+        Game.Interaction.ToolPlacer placer = spot.AddComponent<Game.Interaction.ToolPlacer>();
+        f.Host.World.FindObjectOfType<ManageLevel3Tutorials>()!.ladderPacerTutorial = placer;
+
         f.Hints.UpdateHint();
         f.Hints.UpdateHint();
         Assert.Single(f.Events(), "Level3:InventoryTutorialEnd");
-
+        Assert.Equal(new Vector3(2f, 2f, 3f), box.Size);
+        Assert.True(placer.shouldShowTutorial);
     }
 
     [Fact]

@@ -4,6 +4,7 @@ using Engine.Objects;
 using Engine.Physics;
 using Engine.Rendering;
 using Game.Core;
+using Game.Interaction;
 using Game.Interface;
 using Game.Levels;
 using Game.Player;
@@ -44,7 +45,10 @@ public static class TutorialContent
 
         GameObject turnLesson = root.CreateChild("TurnLesson");
         GameObject sign = turnLesson.CreateChild("TurnSignHolder");
-        Sign(sign).AddComponent<RotationTutorial>();
+        RotationTutorial turned = Sign(sign).AddComponent<RotationTutorial>();
+        // The lesson holds the player for the first pickup, so the pickup must come with it, within his reach.
+        turned.shouldEnableTarget = true;
+        turned.target = FirstPickup(root);
         sign.SetActive(false);
 
         GameObject walkLesson = root.CreateChild("WalkLesson");
@@ -74,6 +78,30 @@ public static class TutorialContent
         ManageLevel3Tutorials manager = root.CreateChild("Level3Tutorials").AddComponent<ManageLevel3Tutorials>();
         manager.reachKeyRoomManager = reach;
         manager.showHintTutorialObj = lesson;
+    }
+
+    /// <summary>Where the first pickup lies: just left of the walk's end, where the held player stands facing.</summary>
+    public static readonly Vector3 FirstPickupAt = WalkEnd + new Vector3(-1.4f, 0f, 0f);
+
+    // The crowbar the turn lesson ends at: it holds the player until he takes it, and taking it lets him go.
+    private static GameObject FirstPickup(GameObject root)
+    {
+        GameObject spot = root.CreateChild("FirstPickup");
+        spot.Transform.Position = FirstPickupAt + new Vector3(0f, 0.3f, 0f);
+        GameObject model = spot.CreateChild("Model");
+        model.Transform.LocalPosition = new Vector3(0f, -0.25f, 0f);
+        model.Transform.LocalRotation = Engine.Maths.Quaternions.Euler(0f, 30f, 0f);
+        PrankProps.Shape(model, "Bar", PrimitiveType.Cube, Vector3.Zero, new Vector3(0.05f, 0.05f, 0.8f), new Color(0.55f, 0.57f, 0.6f));
+        PrankProps.Shape(model, "Claw", PrimitiveType.Cube, new Vector3(0f, 0.06f, 0.4f), new Vector3(0.05f, 0.14f, 0.05f), new Color(0.55f, 0.57f, 0.6f));
+        PrankProps.Sparkle(spot, "Sparkle", Vector3.Zero, s_sign);
+        CollectTutorial pickup = spot.AddComponent<CollectTutorial>();
+        pickup.toolId = ToolCatalogue.Crowbar;
+        pickup.mObject = model;
+        pickup.interactionBtn = root.World.Find(InteractionHud.ButtonHolderName)?.Transform.Find(InteractionHud.ButtonName)?.GameObject;
+        if (pickup.interactionBtn == null) root.World.Log.Warning("Level 1: no interaction button in the scene; the first pickup cannot be taken.");
+        pickup.objCol = PrankProps.Volume(spot, new Vector3(0f, 0.7f, 0f), new Vector3(3.6f, 2.6f, 3.6f));
+        spot.SetActive(false);
+        return spot;
     }
 
     private static void LadderHint(LevelData data, House.House? house)
