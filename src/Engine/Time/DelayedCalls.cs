@@ -128,13 +128,22 @@ public sealed class DelayedCalls
         _notYet.Clear();
     }
 
-    /// <summary>Drops every call whose owner is destroyed (after a scene unload).</summary>
+    /// <summary>
+    /// Removes every call whose owner is destroyed, and every cancelled one (after a scene unload).
+    /// Merely marking them would keep each unloaded scene reachable through its owners until the
+    /// calls fall due, which for long delays and quick reloads is never.
+    /// </summary>
     internal void DropDestroyedOwners()
     {
+        int kept = 0;
         for (int i = 0; i < _count; i++)
         {
-            if (_heap[i].Owner.IsDestroyed) _heap[i].Cancelled = true;
+            if (_heap[i].Cancelled || _heap[i].Owner.IsDestroyed) continue;
+            _heap[kept++] = _heap[i];
         }
+        Array.Clear(_heap, kept, _count - kept);
+        _count = kept;
+        for (int i = _count / 2 - 1; i >= 0; i--) SiftDown(i);
     }
 
     private static Action<Component>? Resolve(Type type, string name) => s_methods.GetOrAdd((type, name), static key =>
@@ -170,7 +179,12 @@ public sealed class DelayedCalls
         Entry top = _heap[0];
         _heap[0] = _heap[--_count];
         _heap[_count] = default;
-        int i = 0;
+        SiftDown(0);
+        return top;
+    }
+
+    private void SiftDown(int i)
+    {
         while (true)
         {
             int left = i * 2 + 1, right = left + 1, best = i;
@@ -180,7 +194,6 @@ public sealed class DelayedCalls
             (_heap[i], _heap[best]) = (_heap[best], _heap[i]);
             i = best;
         }
-        return top;
     }
 
     private static bool Before(in Entry a, in Entry b) => a.Due < b.Due || (a.Due == b.Due && a.Sequence < b.Sequence);
