@@ -29,6 +29,7 @@ public static class GamePlayScene
         spawner.scaryChild = Villain(scene, spawner.Player);
         House.House house = HouseBuilder.Build(scene);
         DoorWiring.Wire(house);
+        OpenerWiring.Wire(house);
         PropSpots.Build(house);
         spawner.innerHouseElements = house.InnerHouseElements;
         AmbienceBuilder.Build(scene, house);

@@ -115,6 +115,30 @@ public class SceneLoadTests
     }
 
     [Fact]
+    public void ALongDelayedCallDoesNotKeepTheUnloadedSceneAlive()
+    {
+        using var host = new HeadlessHost();
+        host.World.Scenes.Register("Next", _ => { });
+        WeakReference owner = ScheduleFarAhead(host);
+        host.World.Scenes.LoadScene("Next");
+        host.Step();
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(owner.IsAlive);
+    }
+
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private static WeakReference ScheduleFarAhead(HeadlessHost host)
+    {
+        host.Load("First", scene => scene.CreateObject("owner").AddComponent<Loader>());
+        Loader owner = host.World.FindObjectOfType<Loader>()!;
+        owner.Invoke(nameof(Component.ToString), 600f);
+        return new WeakReference(owner);
+    }
+
+    [Fact]
     public void AnUnknownSceneIsAnErrorAndNothingChanges()
     {
         using var host = new HeadlessHost { AllowErrors = true };

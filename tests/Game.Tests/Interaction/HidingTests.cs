@@ -106,6 +106,31 @@ public class HidingTests
         Assert.Equal(shown, spot.hideBtn.ActiveSelf);
     }
 
+    [Fact]
+    public void TheSpotsTutorialPanelGoesWithTheGameRunningAgainAndTheStateSwitchMovesNoCamera()
+    {
+        using var f = new InteractionFixture();
+        (GameManagerScript manager, PlayerCheck spot, AlertComponent alert) = Hiding(f);
+        spot.TutorialPanel = f.Thing("HideTutorialPanel", default);
+        f.Host.Step();
+        f.Host.World.Clock.TimeScale = 0f;
+
+        spot.HideTutorialPanel();
+        Assert.Equal(1f, f.Host.World.Clock.TimeScale);
+        Assert.False(spot.TutorialPanel.ActiveSelf);
+
+        Vector3 rig = f.Rig.Pivot.Position;
+        manager.ChangeState(HideState.HIDE);
+        Assert.True(AlertComponent.hidePlayer && manager.hasHidden && alert.foundPlayer);
+        Assert.Same(manager.unHide, manager.hideBtn!.Sprite);
+        manager.ChangeState(HideState.UNHIDE);
+        Assert.False(AlertComponent.hidePlayer || manager.hasHidden || alert.foundPlayer);
+        Assert.Equal((HideState.HIDE, HideState.UNHIDE), (manager.GetPreviousGameState(), manager.GetCurrentGameState()));
+        Assert.Contains("ChangeState:: UNHIDE", f.Host.InfoLines());
+        f.Host.Step();
+        Assert.Equal(rig, f.Rig.Pivot.Position);
+    }
+
     private static (GameManagerScript, PlayerCheck, AlertComponent) Hiding(InteractionFixture f)
     {
         AlertComponent alert = f.Villain.AddComponent<AlertComponent>();

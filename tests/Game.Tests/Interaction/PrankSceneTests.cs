@@ -149,6 +149,43 @@ public class PrankSceneTests
         host.RunUntil(() => hiding.ActionCompleted, 10, "the glide out");
     }
 
+    [Fact]
+    public void TheGarageLockerSwingsOpenAsThePlayerWalksUpAndTheCrowbarBoxOpensOnItsLid()
+    {
+        using HeadlessHost host = GamePlay(level: 14);
+        PlayerController player = host.World.FindObjectOfType<PlayerController>()!;
+        Assert.IsType<OpenFridge>(host.Named(DoorWiring.FridgeName).GetComponent<DoorManual>());
+        GameObject locker = host.Named(OpenerWiring.LockerName);
+        GameObject leaf = host.Named(LockerDoor.DoorName);
+        Stand(host, player, locker.Transform.Position + new Vector3(0f, 0f, -1.1f), 0f);
+        host.RunSeconds(2.1);
+        Assert.Equal(270f, leaf.Transform.EulerAngles.Y, 0.5f);
+
+        OpenBox box = host.Named(OpenerWiring.CrowbarBoxName).GetComponent<OpenBox>()!;
+        GameObject lid = host.Named("CrowbarBoxLid");
+        // The box's volume lies on its front, which faces west.
+        Stand(host, player, box.Transform.Position + new Vector3(-1.2f, 0f, 0f), 90f);
+        Assert.True(box.Canvas!.ActiveSelf);
+        box.Open();
+        host.RunSeconds(1.1);
+        Assert.True(box.Crowbar!.ActiveSelf);
+        Assert.True(Quaternions.Angle(Quaternions.Euler(OpenerWiring.LidOpenAngles), lid.Transform.LocalRotation) < 1f);
+        // Swung back about its hinge, the lid's front edge stands above the box.
+        Assert.True(lid.Transform.TransformPoint(new Vector3(0f, 0f, -0.6f)).Y > lid.Transform.Position.Y + 0.3f);
+    }
+
+    [Fact]
+    public void ThePorchMachineIsWiredToOpenTheKeypad()
+    {
+        using HeadlessHost host = GamePlay(level: 7);
+        CheckPassword panel = host.World.FindObjectOfType<CheckPassword>(includeInactive: true)!;
+        Interactable use = host.Named(KeypadWiring.MachineName).GetComponentInChildren<Interactable>()!;
+
+        Assert.Same(panel.GameObject, use.targetParticle);
+        Assert.Same(use.GameObject, panel.PassMachine);
+        Assert.Same(use.objCol, panel.PassMachine!.GetComponent<Collider>());
+    }
+
     private static HeadlessHost GamePlay(int level = 3)
     {
         HeadlessHost host = TestGame.Start(1f / 64f);

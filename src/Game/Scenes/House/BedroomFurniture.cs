@@ -51,7 +51,8 @@ internal sealed class BedroomFurniture
         _kit.Shape(wardrobe, "KnobLeft", PrimitiveType.Sphere, new Vector3(-0.07f, 1.1f, -d * 0.5f - 0.02f), new Vector3(0.05f, 0.05f, 0.05f), Surface.Brass);
         _kit.Shape(wardrobe, "KnobRight", PrimitiveType.Sphere, new Vector3(0.07f, 1.1f, -d * 0.5f - 0.02f), new Vector3(0.05f, 0.05f, 0.05f), Surface.Brass);
         _kit.Solid(wardrobe, new Vector3(0f, h * 0.5f, 0f), new Vector3(w, h, d), blocksSight: true);
-        HideSpot(wardrobe, new Vector3(0f, 0f, -d * 0.5f - 0.6f), new Vector3(0f, 0f, 0f));
+        // The camera rig stands inside at eye height, looking out between the doors.
+        HideSpot(wardrobe, new Vector3(0f, 0f, -d * 0.5f - 0.6f), new Vector3(0f, 1.5f, 0f));
         return wardrobe;
     }
 

@@ -11,6 +11,8 @@ namespace Game.Scenes.House;
 /// </summary>
 public static class DoorWiring
 {
+    public const string FridgeName = "Fridge";
+
     public static void Wire(House house)
     {
         foreach (DoorParts parts in house.Doors)
@@ -28,7 +30,10 @@ public static class DoorWiring
                 continue;
             }
             if (!parts.Frame.CompareTag(Constants.Tags.door) || parts.Frame.GetComponent<DoorManual>() != null) continue;
-            DoorManual door = parts.Frame.AddComponent<DoorManual>();
+            // The fridge opens as any hand-operated door; its leaf is marked as the fridge's.
+            bool fridge = parts.Name == FridgeName;
+            DoorManual door = fridge ? parts.Frame.AddComponent<OpenFridge>() : parts.Frame.AddComponent<DoorManual>();
+            if (fridge) parts.Pivot.AddComponent<FridgeDoorScript>();
             door.doorPivot = parts.Pivot;
             door.doorPivot2 = parts.Pivot2;
             door.doorOpeningValue = parts.PivotOpen;

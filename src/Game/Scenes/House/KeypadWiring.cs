@@ -17,15 +17,14 @@ public static class KeypadWiring
 
     public static Interactable? Wire(House house, InteractionControls controls, CheckPassword panel)
     {
-        GameObject? machine = Find(house.Grounds, MachineName);
+        // The machine stands on the porch, which belongs to the shell rather than the grounds.
+        GameObject? machine = Find(house.Root, MachineName);
         GameObject? glow = machine?.Transform.Parent is { } group ? Find(group.GameObject, HighlighterName) : null;
         if (machine == null || glow == null)
         {
             house.Root.World.Log.Warning("KeypadWiring: the porch's code machine or its glow is missing; the keypad has no machine.");
             return null;
         }
-        AudioSource beep = PrankProps.Sound(machine, SoundEffects.Beep(660f, 0.4f), playOnAwake: false);
-        beep.Enabled = false;
         StartHighlighter blink = glow.Transform.Parent!.GameObject.AddComponent<StartHighlighter>();
         blink.Highlighter = glow;
 
@@ -33,13 +32,17 @@ public static class KeypadWiring
         GameObject use = machine.CreateChild("Use");
         Interactable press = use.AddComponent<Interactable>();
         use.Transform.LocalPosition = new System.Numerics.Vector3(0f, 0f, -0.9f);
-        PrankProps.Volume(use, new System.Numerics.Vector3(0f, 1.1f, 0f), new System.Numerics.Vector3(1.8f, 2.2f, 1.4f));
+        // Using it switches the volume off; the panel's cancel switches the machine's (this) collider
+        // back on, so the volume is the machine the panel knows, and it carries the machine's beep.
+        press.objCol = PrankProps.Volume(use, new System.Numerics.Vector3(0f, 1.1f, 0f), new System.Numerics.Vector3(1.8f, 2.2f, 1.4f));
+        AudioSource beep = PrankProps.Sound(use, SoundEffects.Beep(660f, 0.4f), playOnAwake: false);
+        beep.Enabled = false;
         press.interactionBtn = controls.InteractionButton;
         press.targetParticle = panel.GameObject;
         press.shouldUpdateHint = false;
         press.preciseInteraction = false;
 
-        panel.PassMachine = machine;
+        panel.PassMachine = use;
         panel.Highlighter = blink.GameObject;
         GameObject point = house.Grounds.CreateChild(DoorPointName);
         point.Transform.Position = new System.Numerics.Vector3(0f, 1.6f, -6f);
