@@ -12,7 +12,8 @@ namespace Game.Scenes;
 
 /// <summary>
 /// The main door's code panel: the typed code above a keypad of ten digit keys (the number keys
-/// type them too), the confirm key (Enter) and the cancel key (Escape), and the wrong-code message.
+/// type them too), the confirm key (Enter) and the cancel key (Backspace: Escape is the back key, which pauses), and the
+/// wrong-code message. It draws over the HUD.
 /// It starts closed; the code machine opens it.
 /// </summary>
 public static class KeypadPanel
@@ -31,11 +32,12 @@ public static class KeypadPanel
 
     public static CheckPassword Build(Scene scene, string code)
     {
-        GameObject canvas = Widgets.Canvas(scene, "PasswordCanvas", sortOrder: 2);
+        GameObject canvas = Widgets.Canvas(scene, "PasswordCanvas", sortOrder: HudBuilder.SortOrder + 1);
         GameObject panel = canvas.CreateChild(PanelName);
         panel.AddComponent<RectTransform>().Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(420f, 620f));
         Image back = panel.AddComponent<Image>();
         back.Sprite = scene.World.Interface.Sprites.GetOrAdd("RoundedPanel", name => SpriteFactory.RoundedRect(name, 64, 64, 16f));
+        back.Type = Image.ImageType.Sliced;
         back.Color = s_panel;
         // Closed until the machine opens it; what it carries wakes only then.
         panel.SetActive(false);
@@ -72,9 +74,9 @@ public static class KeypadPanel
         Button confirm = Widgets.Button(panel, "Confirm", "OK  (Enter)", new Vector2(0.5f, 1f), new Vector2(-1f * (KeySize + KeyGap), -190f - 3 * (KeySize + KeyGap)), new Vector2(KeySize, KeySize), s_confirm);
         confirm.OnClick.AddAuthoredListener(check.PasswordCheck);
         Bind(confirm.GameObject, Key.Enter, Key.Enter);
-        Button cancel = Widgets.Button(panel, "Cancel", "X  (Esc)", new Vector2(0.5f, 1f), new Vector2(KeySize + KeyGap, -190f - 3 * (KeySize + KeyGap)), new Vector2(KeySize, KeySize), s_cancel);
+        Button cancel = Widgets.Button(panel, "Cancel", "X  (Bksp)", new Vector2(0.5f, 1f), new Vector2(KeySize + KeyGap, -190f - 3 * (KeySize + KeyGap)), new Vector2(KeySize, KeySize), s_cancel);
         cancel.OnClick.AddAuthoredListener(check.Cancel);
-        Bind(cancel.GameObject, Key.Escape, Key.Escape);
+        Bind(cancel.GameObject, Key.Backspace, Key.Backspace);
         foreach (Button b in new[] { confirm, cancel }) b.GetComponentInChildren<Text>(includeInactive: true)!.FontSize = 16;
 
         Text message = Widgets.Label(panel, "WrongCode", WrongCodeText, 30, new Vector2(0.5f, 0f), new Vector2(0f, 30f), new Vector2(380f, 40f));
