@@ -151,13 +151,19 @@ internal static class PrimitiveBench
         public RawLoop(World world, MeshCache cache, int count)
         {
             _count = count;
-            _single = new LitShader(LitShader.Kind.Single, world.Log);
-            _instanced = new LitShader(LitShader.Kind.Instanced, world.Log);
             var lighting = new LightingState();
             Camera main = world.Rendering.MainCamera!;
             lighting.Gather(world.Rendering, main.Transform.Position);
-            _single.SetLighting(lighting);
-            _instanced.SetLighting(lighting);
+            var lights = new LightSet();
+            lighting.SelectNearest(lights);
+            // The program the host picks for this field: its lamps, untextured.
+            _single = new LitShader(LitShader.Kind.Single, lights.Variant(textured: false), world.Log);
+            _instanced = new LitShader(LitShader.Kind.Instanced, lights.Variant(textured: false), world.Log);
+            foreach (LitShader shader in new[] { _single, _instanced })
+            {
+                shader.SetScene(lighting, 0);
+                shader.SetLights(lights);
+            }
             _camera = CameraPass.RaylibCamera(main);
             var detail = new PrimitiveDetail();
             detail.Bind(world.Rendering, cache);

@@ -21,14 +21,17 @@ internal sealed class MeshPass : IDisposable
         public Matrix4x4[] Models = new Matrix4x4[16];
         public float[] Distances = new float[16];
         public int Count;
+        public Vector3 Min, Max;
     }
 
     private const int CullFront = 0, CullBack = 1;
 
     private readonly MeshCache _meshes;
     private readonly TextureCache _textures;
-    private readonly LitShader _single;
-    private readonly LitShader _instanced;
+    private readonly LitShaders _shaders;
+    private readonly LightSet _lights = new();
+    private LightingState _lighting = null!;
+    private int _pass;
     private readonly EngineMaterial _fallback = new("Default");
     private readonly PrimitiveDetail _detail = new();
     private readonly StaticBatches _statics;
@@ -43,8 +46,7 @@ internal sealed class MeshPass : IDisposable
     {
         _meshes = meshes;
         _textures = textures;
-        _single = new LitShader(LitShader.Kind.Single, log);
-        _instanced = new LitShader(LitShader.Kind.Instanced, log);
+        _shaders = new LitShaders(log);
         _statics = new StaticBatches(meshes, _detail, _fallback);
     }
 
@@ -88,8 +90,8 @@ internal sealed class MeshPass : IDisposable
 
     public void DrawOpaque(Camera camera, in ViewVolume volume, LightingState lighting)
     {
-        _single.SetLighting(lighting);
-        if (_instanced.IsLit) _instanced.SetLighting(lighting);
+        _lighting = lighting;
+        _pass++;
         _outlined.Clear();
         _transparent.Clear();
         Vector3 eye = camera.Transform.Position;
@@ -116,6 +118,8 @@ internal sealed class MeshPass : IDisposable
             // The nearest member decides: as seen from the batch's nearest point, the largest round shape.
             float nearest = MathF.Max(Vector3.Distance(b.Centre, eye) - b.Radius, 0f);
             int level = PrimitiveDetail.LevelFor(PixelRadius(camera, eye, pixelsPerMetre, eye + Vector3.UnitX * nearest, b.LargestRound));
+            float reach = b.Material.Outline;
+            _lighting.Select(b.Min - new Vector3(reach), b.Max + new Vector3(reach), _lights);
             foreach (Raylib_cs.Mesh mesh in _statics.MeshesAt(b, level))
             {
                 DrawSingle(mesh, b.Material, Matrix4x4.Identity);
@@ -133,7 +137,13 @@ internal sealed class MeshPass : IDisposable
         _transparent.Sort(static (a, b) => b.Distance.CompareTo(a.Distance));
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableDepthMask();
-        foreach ((_, int i) in _transparent) DrawSingle(_items[i].Gpu, _items[i].Material, _items[i].Model);
+        foreach ((_, int i) in _transparent)
+        {
+            DrawItem item = _items[i];
+            var r = new Vector3(item.Radius);
+            _lighting.Select(item.Centre - r, item.Centre + r, _lights);
+            DrawSingle(item.Gpu, item.Material, item.Model);
+        }
         Rlgl.EnableDepthMask();
     }
 
@@ -162,6 +172,8 @@ internal sealed class MeshPass : IDisposable
                 group.Material = item.Material;
                 group.Gpu = gpu;
                 group.Count = 0;
+                group.Min = new Vector3(float.MaxValue);
+                group.Max = new Vector3(float.MinValue);
                 _groupIndex[key] = group;
             }
             if (group.Count == group.Models.Length)
@@ -169,6 +181,9 @@ internal sealed class MeshPass : IDisposable
                 Array.Resize(ref group.Models, group.Count * 2);
                 Array.Resize(ref group.Distances, group.Count * 2);
             }
+            var reach = new Vector3(item.Radius + item.Material.Outline);
+            group.Min = Vector3.Min(group.Min, item.Centre - reach);
+            group.Max = Vector3.Max(group.Max, item.Centre + reach);
             group.Distances[group.Count] = Vector3.DistanceSquared(item.Centre, eye);
             group.Models[group.Count++] = item.Model;
         }
@@ -194,23 +209,29 @@ internal sealed class MeshPass : IDisposable
     {
         // Nearest first, so the depth test rejects hidden pixels before they are shaded.
         Array.Sort(group.Distances, group.Models, 0, group.Count);
-        if (group.Count == 1 || !_instanced.IsLit)
+        _lighting.Select(group.Min, group.Max, _lights);
+        LitShader instanced = _shaders.Get(LitShader.Kind.Instanced, _lights.Variant(IsTextured(group.Material)));
+        if (group.Count == 1 || !instanced.IsLit)
         {
             for (int i = 0; i < group.Count; i++) DrawSingle(group.Gpu, group.Material, group.Models[i]);
             return;
         }
-        SetSurface(_instanced, group.Material);
+        Use(instanced);
+        SetSurface(instanced, group.Material);
         if (group.Material.DoubleSided) Rlgl.DisableBackfaceCulling();
-        DrawMeshInstanced(group.Gpu, _instanced.Material, group.Models, group.Count);
+        DrawMeshInstanced(group.Gpu, instanced.Material, group.Models, group.Count);
         if (group.Material.DoubleSided) Rlgl.EnableBackfaceCulling();
         DrawCalls++;
     }
 
+    // Draws with the lights last selected into _lights.
     private void DrawSingle(Raylib_cs.Mesh gpu, EngineMaterial material, in Matrix4x4 model)
     {
-        SetSurface(_single, material);
+        LitShader single = _shaders.Get(LitShader.Kind.Single, _lights.Variant(IsTextured(material)));
+        Use(single);
+        SetSurface(single, material);
         if (material.DoubleSided) Rlgl.DisableBackfaceCulling();
-        DrawMesh(gpu, _single.Material, model);
+        DrawMesh(gpu, single.Material, model);
         if (material.DoubleSided) Rlgl.EnableBackfaceCulling();
         DrawCalls++;
     }
@@ -218,26 +239,38 @@ internal sealed class MeshPass : IDisposable
     // The inverted hull: the surface pushed out along its normals, drawn from behind, so only a rim shows.
     private void DrawOutline(Raylib_cs.Mesh gpu, EngineMaterial material, in Matrix4x4 model)
     {
-        SetSurface(_single, material);
-        _single.SetOutline(material.Outline, material.OutlineColor);
+        // The rim is painted flat before any lighting, so the plainest program draws it.
+        LitShader flat = _shaders.Get(LitShader.Kind.Single, default);
+        flat.SetScene(_lighting, _pass);
+        SetSurface(flat, material);
+        flat.SetOutline(material.Outline, material.OutlineColor);
         Rlgl.SetCullFace(CullFront);
-        DrawMesh(gpu, _single.Material, model);
+        DrawMesh(gpu, flat.Material, model);
         Rlgl.SetCullFace(CullBack);
         DrawCalls++;
     }
 
+    private void Use(LitShader shader)
+    {
+        shader.SetScene(_lighting, _pass);
+        shader.SetLights(_lights);
+    }
+
+    private Texture2D TextureOf(EngineMaterial material) =>
+        material.RenderTexture is not null ? _textures.Picture(material.RenderTexture) : _textures.Get(material.MainTexture);
+
+    // Raylib's 1x1 white stands in for no texture: sampling it changes nothing, so those draws skip the fetch.
+    private bool IsTextured(EngineMaterial material) => TextureOf(material).Id != Rlgl.GetTextureIdDefault();
+
     private void SetSurface(LitShader shader, EngineMaterial material)
     {
         // A camera's picture is stored bottom row first, the other way up from uploaded textures.
-        bool camera = material.RenderTexture is not null;
-        Texture2D texture = camera ? _textures.Picture(material.RenderTexture) : _textures.Get(material.MainTexture);
-        shader.SetSurface(material.Color, texture, material.EmissionColor, flipV: camera);
+        shader.SetSurface(material.Color, TextureOf(material), material.EmissionColor, flipV: material.RenderTexture is not null);
     }
 
     public void Dispose()
     {
         _statics.Dispose();
-        _instanced.Dispose();
-        _single.Dispose();
+        _shaders.Dispose();
     }
 }

@@ -10,8 +10,8 @@ namespace Desktop.Rendering;
 /// Draws a world's cameras in depth order. A camera with a target texture draws into it first; a
 /// full-screen camera draws straight to the screen; an inset camera (a smaller viewport rect)
 /// draws into an offscreen picture of its own size, which is then laid into its rectangle, so its
-/// depth and clear never touch the main view. Each camera pass: clear, sky, meshes, sprites,
-/// particles, transparent meshes, debug lines.
+/// depth and clear never touch the main view. Each camera pass: clear, opaque meshes, sky,
+/// sprites, particles, transparent meshes, debug lines.
 /// </summary>
 internal sealed class SceneRenderer : IDisposable
 {
@@ -100,10 +100,11 @@ internal sealed class SceneRenderer : IDisposable
         Engine.Maths.Color clear = clearColour ? camera.BackgroundColor : Engine.Maths.Color.Clear;
         if (sky is not null) clear = sky.HorizonColor;
         _pass.Begin(camera, x, y, width, height, clearColour, clear);
-        if (sky is not null) _sky.Draw(sky, camera);
         ViewVolume volume = ViewVolume.Of(camera);
         _lighting.Gather(rendering, camera.Transform.Position);
         _meshes.DrawOpaque(camera, volume, _lighting);
+        // After the opaque meshes, so the sky shades only what they left uncovered.
+        if (sky is not null) _sky.Draw(sky, camera);
         _sprites.Draw(rendering, camera);
         _particles.Draw(rendering, camera, volume);
         _meshes.DrawTransparent();

@@ -24,6 +24,11 @@ internal sealed class StaticBatches : IDisposable
         public Vector3 Centre { get; set; }
         public float Radius { get; set; }
 
+        /// <summary>The engine-space box around every member's bounding sphere, for choosing the lamps that reach it.</summary>
+        public Vector3 Min { get; set; }
+
+        public Vector3 Max { get; set; }
+
         /// <summary>World radius of the largest round primitive merged here; 0 when there is none, so one level serves.</summary>
         public float LargestRound { get; set; }
 
@@ -134,6 +139,8 @@ internal sealed class StaticBatches : IDisposable
             max = Vector3.Max(max, centre + new Vector3(radius));
             if (_detail.HasLevels(r.Mesh)) batch.LargestRound = MathF.Max(batch.LargestRound, radius);
         }
+        batch.Min = min;
+        batch.Max = max;
         batch.Centre = (min + max) * 0.5f;
         batch.Radius = Vector3.Distance(min, max) * 0.5f;
     }
