@@ -56,12 +56,16 @@ internal sealed class MeshPass : IDisposable
     /// <summary>Merged static meshes built so far.</summary>
     public int StaticMeshCount => _statics.MeshCount;
 
-    /// <summary>Once per frame, before any camera: refresh the static batches and place every dynamic renderer.</summary>
-    public void Prepare(RenderingSystem rendering)
+    /// <summary>
+    /// Once per frame, before any camera: refresh the static batches and place every dynamic
+    /// renderer. With <paramref name="rooms"/>, each camera draws only the rooms it can see into.
+    /// </summary>
+    public void Prepare(RenderingSystem rendering, RoomVisibility? rooms)
     {
         DrawCalls = 0;
+        _rooms = rooms;
         _detail.Bind(rendering, _meshes);
-        _statics.Refresh(rendering);
+        _statics.Refresh(rendering, rooms);
         _items.Clear();
         IReadOnlyList<MeshRenderer> renderers = rendering.MeshRenderers;
         for (int n = 0; n < renderers.Count; n++)
@@ -72,21 +76,31 @@ internal sealed class MeshPass : IDisposable
             Matrix4x4 world = RaylibSpace.EngineWorld(r.Transform);
             Vector3 scale = r.Transform.LossyScale;
             float maxScale = MathF.Max(MathF.Abs(scale.X), MathF.Max(MathF.Abs(scale.Y), MathF.Abs(scale.Z)));
+            Vector3 centre = Vector3.Transform(mesh.BoundsCenter, world);
+            float radius = mesh.BoundsRadius * maxScale;
             _items.Add(new DrawItem
             {
                 Renderer = r,
                 Gpu = gpu,
                 Material = r.SharedMaterial ?? _fallback,
                 Model = RaylibSpace.Matrix(world),
-                Centre = Vector3.Transform(mesh.BoundsCenter, world),
-                Radius = mesh.BoundsRadius * maxScale,
+                Centre = centre,
+                Radius = radius,
                 Layer = r.GameObject.Layer,
+                Mask = rooms?.MaskOf(centre - new Vector3(radius), centre + new Vector3(radius)) ?? RoomVisibility.Everything,
             });
         }
     }
 
     private float[] _batchKeys = [];
     private int[] _batchOrder = [];
+    private RoomVisibility? _rooms;
+    private ulong _visible;
+
+    /// <summary>Static batches the last camera drew and left out for being in rooms it cannot see, for the profile.</summary>
+    public int BatchesDrawn { get; private set; }
+
+    public int BatchesHidden { get; private set; }
 
     public void DrawOpaque(Camera camera, in ViewVolume volume, LightingState lighting)
     {
@@ -102,16 +116,24 @@ internal sealed class MeshPass : IDisposable
             _batchKeys = new float[batches.Count * 2];
             _batchOrder = new int[batches.Count * 2];
         }
+        _visible = _rooms?.VisibleFrom(camera) ?? RoomVisibility.Everything;
         int visible = 0;
+        BatchesHidden = 0;
         for (int n = 0; n < batches.Count; n++)
         {
             StaticBatches.Batch b = batches[n];
             if (!camera.Sees(b.Layer) || !volume.Overlaps(b.Centre, b.Radius)) continue;
+            if ((b.Mask & _visible) == 0)
+            {
+                BatchesHidden++;
+                continue;
+            }
             _batchKeys[visible] = Vector3.DistanceSquared(b.Centre, eye);
             _batchOrder[visible++] = n;
         }
         // Nearest first, like the instances: the depth test then rejects what nearer batches hide before it is shaded.
         Array.Sort(_batchKeys, _batchOrder, 0, visible);
+        BatchesDrawn = visible;
         for (int v = 0; v < visible; v++)
         {
             StaticBatches.Batch b = batches[_batchOrder[v]];
@@ -156,7 +178,7 @@ internal sealed class MeshPass : IDisposable
         for (int i = 0; i < _items.Count; i++)
         {
             DrawItem item = _items[i];
-            if (!camera.Sees(item.Layer) || !volume.Overlaps(item.Centre, item.Radius)) continue;
+            if (!camera.Sees(item.Layer) || (item.Mask & _visible) == 0 || !volume.Overlaps(item.Centre, item.Radius)) continue;
             if (item.Material.Transparent)
             {
                 _transparent.Add((Vector3.DistanceSquared(item.Centre, eye), i));

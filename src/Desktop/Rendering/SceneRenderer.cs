@@ -25,6 +25,8 @@ internal sealed class SceneRenderer : IDisposable
     private readonly LightingState _lighting = new();
     private readonly List<Camera> _order = new();
     private readonly Dictionary<Camera, EngineRenderTexture> _insets = new();
+    private int _roomsVersion = int.MinValue;
+    private RoomVisibility? _rooms;
 
     public SceneRenderer(World world, MeshCache meshes, TextureCache textures)
     {
@@ -46,7 +48,7 @@ internal sealed class SceneRenderer : IDisposable
         RenderingSystem rendering = _world.Rendering;
         int screenWidth = GetRenderWidth(), screenHeight = GetRenderHeight();
         ClearBackground(Color.Black);
-        _meshes.Prepare(rendering);
+        _meshes.Prepare(rendering, RoomsOf(rendering));
         rendering.GetCamerasInDrawOrder(_order);
         if (_insets.Count > _order.Count) ForgetDestroyedInsets();
         foreach (Camera camera in _order)
@@ -110,6 +112,16 @@ internal sealed class SceneRenderer : IDisposable
         _meshes.DrawTransparent();
         DebugLineRenderer.Draw(rendering);
         _pass.End(framebufferWidth, framebufferHeight);
+    }
+
+    // The house's room graph, looked up again only when the static set changes (a scene loaded or a part switched).
+    private RoomVisibility? RoomsOf(RenderingSystem rendering)
+    {
+        if (rendering.StaticVersion == _roomsVersion) return _rooms;
+        _roomsVersion = rendering.StaticVersion;
+        Game.Scenes.House.RoomGraph? graph = _world.FindObjectOfType<Game.Scenes.House.HouseRooms>()?.Graph;
+        if (graph != _rooms?.Graph) _rooms = graph is null ? null : new RoomVisibility(graph);
+        return _rooms;
     }
 
     private void ForgetDestroyedInsets()

@@ -6,10 +6,12 @@ using EngineMaterial = Engine.Rendering.Material;
 namespace Desktop.Rendering;
 
 /// <summary>
-/// Static renderers merged into world-space meshes per material, layer and 16-metre floor cell,
-/// rebuilt only when the static set changes. Cells keep merged meshes small enough to cull and
-/// let far cells use coarse round shapes: each level of detail is merged the first time a camera
-/// needs it. A static renderer that moves after a build leaves the batches and is drawn on its own
+/// Static renderers merged into world-space meshes per material, layer and region: with a room
+/// graph, the rooms a renderer reaches into (see <see cref="RoomVisibility"/>), so a camera draws a
+/// room's batches only when it can see into the room; whatever reaches outside is further split by
+/// 16-metre floor cell, which keeps the grounds' batches small enough to cull and lets far cells use
+/// coarse round shapes. Rebuilt only when the static set or the graph changes; each level of
+/// detail is merged the first time a camera needs it. A static renderer that moves after a build leaves the batches and is drawn on its own
 /// from then on; transparent ones are never merged, as they need sorting.
 /// </summary>
 internal sealed class StaticBatches : IDisposable
@@ -20,6 +22,9 @@ internal sealed class StaticBatches : IDisposable
     {
         public required EngineMaterial Material { get; init; }
         public required int Layer { get; init; }
+
+        /// <summary>The regions the members reach into; the batch is drawn when a camera sees one of them.</summary>
+        public required ulong Mask { get; init; }
         public List<MeshRenderer> Members { get; } = new();
         public Vector3 Centre { get; set; }
         public float Radius { get; set; }
@@ -36,7 +41,7 @@ internal sealed class StaticBatches : IDisposable
     }
 
     private readonly List<Batch> _batches = new();
-    private readonly Dictionary<(EngineMaterial, int, int, int), Batch> _byKey = new();
+    private readonly Dictionary<(EngineMaterial, int, ulong, int, int), Batch> _byKey = new();
     private readonly List<(MeshRenderer Renderer, long Version)> _members = new();
     private readonly HashSet<MeshRenderer> _merged = new();
     private readonly HashSet<MeshRenderer> _moved = new();
@@ -45,6 +50,7 @@ internal sealed class StaticBatches : IDisposable
     private readonly PrimitiveDetail _detail;
     private readonly EngineMaterial _fallback;
     private int _builtVersion = -1;
+    private RoomVisibility? _rooms;
 
     public StaticBatches(MeshCache meshes, PrimitiveDetail detail, EngineMaterial fallback)
     {
@@ -60,9 +66,17 @@ internal sealed class StaticBatches : IDisposable
 
     public bool IsMerged(MeshRenderer renderer) => _merged.Contains(renderer);
 
-    /// <summary>Rebuilds when the static set changed or a merged renderer moved; call once per frame before drawing.</summary>
-    public void Refresh(RenderingSystem rendering)
+    /// <summary>
+    /// Rebuilds when the static set or the room graph changed or a merged renderer moved; call once
+    /// per frame before drawing. Without <paramref name="rooms"/> every batch is everywhere.
+    /// </summary>
+    public void Refresh(RenderingSystem rendering, RoomVisibility? rooms)
     {
+        if (rooms != _rooms)
+        {
+            _rooms = rooms;
+            _builtVersion = int.MinValue;
+        }
         bool moved = false;
         foreach ((MeshRenderer renderer, long version) in _members)
         {
@@ -110,11 +124,21 @@ internal sealed class StaticBatches : IDisposable
             if (!r.IsStatic || r.Mesh is null || _moved.Contains(r) || !_meshes.Accepts(r.Mesh)) continue;
             EngineMaterial material = r.SharedMaterial ?? _fallback;
             if (material.Transparent) continue;
+            ulong mask = RoomVisibility.Everything;
+            if (_rooms is not null)
+            {
+                RoomVisibility.BoxOf(r.Mesh, RaylibSpace.EngineWorld(r.Transform), out Vector3 min, out Vector3 max);
+                mask = _rooms.MaskOf(min, max);
+            }
+            // A batch held by rooms stays whole; what reaches outside is split by cell.
+            bool outside = (mask & RoomVisibility.Bit(Game.Scenes.House.RoomGraph.Outside)) != 0;
             Vector3 p = r.Transform.Position;
-            var key = (material, r.GameObject.Layer, (int)MathF.Floor(p.X / CellSize), (int)MathF.Floor(p.Z / CellSize));
+            var key = outside
+                ? (material, r.GameObject.Layer, mask, (int)MathF.Floor(p.X / CellSize), (int)MathF.Floor(p.Z / CellSize))
+                : (material, r.GameObject.Layer, mask, 0, 0);
             if (!_byKey.TryGetValue(key, out Batch? batch))
             {
-                batch = new Batch { Material = material, Layer = r.GameObject.Layer };
+                batch = new Batch { Material = material, Layer = r.GameObject.Layer, Mask = mask };
                 _byKey[key] = batch;
                 _batches.Add(batch);
             }
