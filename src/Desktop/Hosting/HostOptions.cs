@@ -18,6 +18,8 @@ internal sealed class HostOptions
                                  hold the main camera at this place and heading (degrees; pitch
                                  positive looks down), for screenshots
           --fps                  print the measured frames per second at exit
+          --profile              print the host's time per frame phase and the CPU per frame of the
+                                 main thread and the renderer's threads at exit
           --bench-primitives N   draw N primitives at 1280x720 through the host, then through a plain
                                  Raylib loop, and print both frame rates (frames: --frames, 600 by default)
         """;
@@ -29,6 +31,7 @@ internal sealed class HostOptions
     public string? ScreenshotPath { get; private set; }
     public bool ScreenshotCheck { get; private set; }
     public bool PrintFps { get; private set; }
+    public bool Profile { get; private set; }
     public CameraPose? Camera { get; private set; }
     public int BenchPrimitives { get; private set; }
 
@@ -51,6 +54,7 @@ internal sealed class HostOptions
                 case "--screenshot": o.ScreenshotPath = Value() ?? Missing(flag, ref error); break;
                 case "--screenshot-check": o.ScreenshotCheck = true; break;
                 case "--fps": o.PrintFps = true; break;
+                case "--profile": o.Profile = true; break;
                 case "--camera": o.Camera = Pose(flag, Value(), ref error); break;
                 case "--bench-primitives": o.BenchPrimitives = Number(flag, Value(), 1, ref error) ?? 0; break;
                 case "--help" or "-h": error = ""; break;

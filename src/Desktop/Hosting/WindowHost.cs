@@ -78,8 +78,10 @@ internal static class WindowHost
     {
         int frames = 0, targetFps = int.MinValue, status = 0;
         var wall = Stopwatch.StartNew();
+        Desktop.Bench.FrameProfile? profile = options.Profile ? new Desktop.Bench.FrameProfile(skip: Math.Min(30, (options.Frames ?? 300) / 10)) : null;
         while (!WindowShouldClose() && !world.Application.QuitRequested)
         {
+            profile?.BeginFrame();
             if (world.Application.TargetFrameRate != targetFps)
             {
                 targetFps = world.Application.TargetFrameRate;
@@ -92,18 +94,23 @@ internal static class WindowHost
             float dt = frames == 0 ? HeadlessHost.DefaultDeltaSeconds : Math.Clamp(GetFrameTime(), 0f, world.Clock.MaximumDeltaTime);
             world.Step(dt);
             options.Camera?.Apply(world);
+            profile?.End(Desktop.Bench.FrameProfile.Phase.Step);
             frames++;
             bool last = options.Frames is int limit && frames >= limit;
 
             BeginDrawing();
             scene.Draw();
+            profile?.End(Desktop.Bench.FrameProfile.Phase.Scene);
             canvas.Draw();
+            profile?.End(Desktop.Bench.FrameProfile.Phase.Interface);
             if (last && options.ScreenshotPath is string path) status = SaveScreenshot(world.Log, path, options.ScreenshotCheck);
             EndDrawing();
+            profile?.End(Desktop.Bench.FrameProfile.Phase.Present);
             if (last) break;
         }
         double seconds = wall.Elapsed.TotalSeconds;
         if (options.PrintFps) Console.WriteLine($"fps: {frames / seconds:F1} ({frames} frames in {seconds:F2} s; last frame {scene.DrawCalls} mesh draw calls, {scene.StaticBatchCount} merged static meshes)");
+        if (profile is not null) Console.WriteLine(profile.Report(scene.Describe()));
         return status;
     }
 

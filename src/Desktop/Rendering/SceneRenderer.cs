@@ -42,6 +42,11 @@ internal sealed class SceneRenderer : IDisposable
 
     public int StaticBatchCount => _meshes.StaticMeshCount;
 
+    /// <summary>The last frame's draw figures, for the profile.</summary>
+    public string Describe() =>
+        $"{_meshes.DrawCalls} mesh draw calls, {_meshes.StaticMeshCount} merged static meshes, the last camera drew {_meshes.BatchesDrawn} static batches "
+        + $"and left {_meshes.BatchesHidden} out in rooms it cannot see" + (_rooms is null ? " (no room graph)" : "");
+
     /// <summary>Draws every enabled camera; call between BeginDrawing and the interface pass.</summary>
     public void Draw()
     {
