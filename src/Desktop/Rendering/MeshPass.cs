@@ -29,6 +29,7 @@ internal sealed class MeshPass : IDisposable
     private readonly MeshCache _meshes;
     private readonly TextureCache _textures;
     private readonly LitShaders _shaders;
+    private readonly DepthPrePass _depth;
     private readonly LightSet _lights = new();
     private LightingState _lighting = null!;
     private int _pass;
@@ -47,6 +48,7 @@ internal sealed class MeshPass : IDisposable
         _meshes = meshes;
         _textures = textures;
         _shaders = new LitShaders(log);
+        _depth = new DepthPrePass(log);
         _statics = new StaticBatches(meshes, _detail, _fallback);
     }
 
@@ -94,8 +96,12 @@ internal sealed class MeshPass : IDisposable
 
     private float[] _batchKeys = [];
     private int[] _batchOrder = [];
+    private int[] _batchLevels = [];
     private RoomVisibility? _rooms;
     private ulong _visible;
+
+    /// <summary>Whether the last camera laid the static batches' depth before shading them.</summary>
+    public bool DepthFirst { get; private set; }
 
     /// <summary>Static batches the last camera drew and left out for being in rooms it cannot see, for the profile.</summary>
     public int BatchesDrawn { get; private set; }
@@ -115,6 +121,7 @@ internal sealed class MeshPass : IDisposable
         {
             _batchKeys = new float[batches.Count * 2];
             _batchOrder = new int[batches.Count * 2];
+            _batchLevels = new int[batches.Count * 2];
         }
         _visible = _rooms?.VisibleFrom(camera) ?? RoomVisibility.Everything;
         int visible = 0;
@@ -139,7 +146,14 @@ internal sealed class MeshPass : IDisposable
             StaticBatches.Batch b = batches[_batchOrder[v]];
             // The nearest member decides: as seen from the batch's nearest point, the largest round shape.
             float nearest = MathF.Max(Vector3.Distance(b.Centre, eye) - b.Radius, 0f);
-            int level = PrimitiveDetail.LevelFor(PixelRadius(camera, eye, pixelsPerMetre, eye + Vector3.UnitX * nearest, b.LargestRound));
+            _batchLevels[v] = PrimitiveDetail.LevelFor(PixelRadius(camera, eye, pixelsPerMetre, eye + Vector3.UnitX * nearest, b.LargestRound));
+        }
+        DepthFirst = PrePassPays(eye);
+        if (DepthFirst) LayDepth(batches, visible);
+        for (int v = 0; v < visible; v++)
+        {
+            StaticBatches.Batch b = batches[_batchOrder[v]];
+            int level = _batchLevels[v];
             float reach = b.Material.Outline;
             _lighting.Select(b.Min - new Vector3(reach), b.Max + new Vector3(reach), _lights);
             foreach (Raylib_cs.Mesh mesh in _statics.MeshesAt(b, level))
@@ -151,6 +165,23 @@ internal sealed class MeshPass : IDisposable
         GroupVisible(camera, volume);
         for (int g = 0; g < _groupCount; g++) DrawGroup(_groups[g]);
         foreach (int i in _outlined) DrawOutline(_items[i].Gpu, _items[i].Material, _items[i].Model);
+    }
+
+    // Indoors many walls and rooms stand behind one another; out on the grounds they seldom do.
+    private bool PrePassPays(Vector3 eye) =>
+        _depth.IsReady && _rooms is not null && _rooms.Graph.RoomAt(eye) != Game.Scenes.House.RoomGraph.Outside;
+
+    private void LayDepth(IReadOnlyList<StaticBatches.Batch> batches, int visible)
+    {
+        DepthPrePass.Begin();
+        for (int v = 0; v < visible; v++)
+        {
+            StaticBatches.Batch b = batches[_batchOrder[v]];
+            // Double-sided surfaces show their backs, which the pre-pass would cull; leaving them to the lit pass keeps the picture.
+            if (b.Material.DoubleSided) continue;
+            foreach (Raylib_cs.Mesh mesh in _statics.MeshesAt(b, _batchLevels[v])) _depth.Draw(mesh);
+        }
+        DepthPrePass.End();
     }
 
     public void DrawTransparent()
@@ -294,5 +325,6 @@ internal sealed class MeshPass : IDisposable
     {
         _statics.Dispose();
         _shaders.Dispose();
+        _depth.Dispose();
     }
 }
