@@ -20,7 +20,8 @@ namespace Desktop.Bench;
 /// </summary>
 internal static class PrimitiveBench
 {
-    private const int WarmupFrames = 60;
+    // Each loop runs this long before it is timed: the runtime recompiles hot code some time after it first runs.
+    private static readonly TimeSpan WarmupTime = TimeSpan.FromSeconds(2);
 
     public static int Run(HostOptions options)
     {
@@ -100,7 +101,7 @@ internal static class PrimitiveBench
     }
 
     /// <summary>
-    /// Milliseconds per frame of each loop, after a warm-up. The loops take turns in rounds and each
+    /// Milliseconds per frame of each loop, after a warm-up by time. The loops take turns in rounds and each
     /// answer is its median round, so a burst of load from other processes on the machine skews one
     /// round of one loop rather than a whole figure.
     /// </summary>
@@ -112,7 +113,8 @@ internal static class PrimitiveBench
         for (int l = 0; l < loops.Length; l++)
         {
             samples[l] = new double[rounds];
-            for (int i = 0; i < WarmupFrames; i++) loops[l]();
+            long warming = Stopwatch.GetTimestamp();
+            while (Stopwatch.GetElapsedTime(warming) < WarmupTime) loops[l]();
         }
         for (int r = 0; r < rounds; r++)
         {
