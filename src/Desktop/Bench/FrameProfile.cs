@@ -24,11 +24,16 @@ internal sealed class FrameProfile
     private readonly int _skip;
     private readonly long[] _ticks = new long[Names.Length];
     private long _phaseStart, _measuredStart;
-    private int _frame, _measured;
+    private int _frame, _measured, _slowestFrame;
+    private long _slowestStep;
+    private TimeSpan _opened;
     private ThreadTimes? _before;
 
     /// <param name="skip">Frames to leave out at the start.</param>
     public FrameProfile(int skip) => _skip = skip;
+
+    /// <summary>How long opening the first scene took, before the first frame (for a game scene: building it, compiling its code).</summary>
+    public void Opened(TimeSpan took) => _opened = took;
 
     /// <summary>Call at the top of every frame.</summary>
     public void BeginFrame()
@@ -47,6 +52,12 @@ internal sealed class FrameProfile
     {
         long now = Stopwatch.GetTimestamp();
         if (_frame > _skip) _ticks[(int)phase] += now - _phaseStart;
+        // A scene loaded later loads inside a step, counted or not: the slowest one shows what it costs.
+        if (phase == Phase.Step && now - _phaseStart > _slowestStep)
+        {
+            _slowestStep = now - _phaseStart;
+            _slowestFrame = _frame;
+        }
         _phaseStart = now;
     }
 
@@ -65,6 +76,7 @@ internal sealed class FrameProfile
         (double renderer, int threads) = after.Since(before, ThreadTimes.Renderer);
         (double other, _) = after.Since(before, ThreadTimes.Other);
         text.Append(CultureInfo.InvariantCulture, $"  CPU per frame: main thread {main / _measured:F2} ms, renderer ({threads} llvmpipe threads) {renderer / _measured:F2} ms, other threads {other / _measured:F2} ms\n");
+        text.Append(CultureInfo.InvariantCulture, $"  opening the first scene {_opened.TotalMilliseconds:F1} ms; slowest step {Milliseconds(_slowestStep):F1} ms, in frame {_slowestFrame}\n");
         text.Append("  last frame: ").Append(lastFrame);
         return text.ToString();
     }

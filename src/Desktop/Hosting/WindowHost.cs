@@ -58,7 +58,11 @@ internal static class WindowHost
         var input = new InputMapper();
         log.Info($"Window {GetScreenWidth()}x{GetScreenHeight()} on OpenGL {Rlgl.GetVersion()}; audio {(audio is null ? "silent" : "on")}.");
 
-        int status = SceneCatalog.Open(world, options.Scene) ? Loop(world, options, input, scene, canvas) : 2;
+        Desktop.Bench.FrameProfile? profile = options.Profile ? new Desktop.Bench.FrameProfile(skip: Math.Min(30, (options.Frames ?? 300) / 10)) : null;
+        long opening = Stopwatch.GetTimestamp();
+        bool opened = SceneCatalog.Open(world, options.Scene);
+        profile?.Opened(Stopwatch.GetElapsedTime(opening));
+        int status = opened ? Loop(world, options, input, scene, canvas, profile) : 2;
 
         // De-initialization, in reverse.
         world.Application.Quit();
@@ -74,11 +78,10 @@ internal static class WindowHost
         return status;
     }
 
-    private static int Loop(World world, HostOptions options, InputMapper input, SceneRenderer scene, CanvasRenderer canvas)
+    private static int Loop(World world, HostOptions options, InputMapper input, SceneRenderer scene, CanvasRenderer canvas, Desktop.Bench.FrameProfile? profile)
     {
         int frames = 0, targetFps = int.MinValue, status = 0;
         var wall = Stopwatch.StartNew();
-        Desktop.Bench.FrameProfile? profile = options.Profile ? new Desktop.Bench.FrameProfile(skip: Math.Min(30, (options.Frames ?? 300) / 10)) : null;
         while (!WindowShouldClose() && !world.Application.QuitRequested)
         {
             profile?.BeginFrame();
