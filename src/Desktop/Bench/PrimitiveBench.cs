@@ -169,7 +169,7 @@ internal static class PrimitiveBench
             _camera = CameraPass.RaylibCamera(main);
             var detail = new PrimitiveDetail();
             detail.Bind(world.Rendering, cache);
-            float pixelsPerMetre = MeshPass.PixelsPerMetreAtOneMetre(main);
+            float pixelsPerMetre = PrimitiveDetail.PixelsPerMetreAtOneMetre(main);
             _positions = new Vector3[count];
             _meshOf = new Raylib_cs.Mesh[count];
             _kindOf = new int[count];
@@ -179,7 +179,7 @@ internal static class PrimitiveBench
                 _kindOf[i] = i % PrimitiveField.Kinds.Length;
                 EngineMesh shared = world.Rendering.Primitive(PrimitiveField.Kinds[_kindOf[i]]);
                 cache.TryGet(shared, out Raylib_cs.Mesh full);
-                float radius = MeshPass.PixelRadius(main, main.Transform.Position, pixelsPerMetre, _positions[i], shared.BoundsRadius * 0.9f);
+                float radius = PrimitiveDetail.PixelRadius(main, main.Transform.Position, pixelsPerMetre, _positions[i], shared.BoundsRadius * 0.9f);
                 _meshOf[i] = detail.Choose(shared, full, radius);
                 GroupOf(_meshOf[i], _kindOf[i]).Add(i);
             }

@@ -41,12 +41,20 @@ internal sealed unsafe class DepthPrePass : IDisposable
 
     public bool IsReady { get; }
 
-    /// <summary>Colour writes off until <see cref="End"/>.</summary>
-    public static void Begin() => Rlgl.ColorMask(false, false, false, false);
-
-    public void Draw(Raylib_cs.Mesh mesh) => DrawMesh(mesh, _material, Matrix4x4.Identity);
-
-    public static void End() => Rlgl.ColorMask(true, true, true, true);
+    /// <summary>The depth of the first <paramref name="count"/> batches in <paramref name="order"/>, each at its level of detail, with colour writes off.</summary>
+    public void Lay(StaticBatches statics, int[] order, int[] levels, int count)
+    {
+        IReadOnlyList<StaticBatches.Batch> batches = statics.Batches;
+        Rlgl.ColorMask(false, false, false, false);
+        for (int v = 0; v < count; v++)
+        {
+            StaticBatches.Batch b = batches[order[v]];
+            // Double-sided surfaces show their backs, which this pass would cull; leaving them to the lit pass keeps the picture.
+            if (b.Material.DoubleSided) continue;
+            foreach (Raylib_cs.Mesh mesh in statics.MeshesAt(b, levels[v])) DrawMesh(mesh, _material, Matrix4x4.Identity);
+        }
+        Rlgl.ColorMask(true, true, true, true);
+    }
 
     public void Dispose()
     {

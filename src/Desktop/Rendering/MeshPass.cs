@@ -8,9 +8,11 @@ using EngineMesh = Engine.Rendering.Mesh;
 namespace Desktop.Rendering;
 
 /// <summary>
-/// Draws mesh renderers: the static batches, then dynamic renderers grouped by mesh and material
-/// (one instanced draw per group), then outlines, and, in a later call, transparent surfaces
-/// farthest first. Renderers outside a camera's view volume or culling mask are skipped.
+/// Draws mesh renderers: the static batches (after their depth, indoors), then dynamic renderers
+/// grouped by mesh and material (one instanced draw per group), then outlines, and, in a later
+/// call, transparent surfaces farthest first. Renderers outside a camera's view volume, culling
+/// mask or visible rooms are skipped. Each draw uses the lit program variant for the lamps that
+/// reach it and whether it is textured.
 /// </summary>
 internal sealed class MeshPass : IDisposable
 {
@@ -115,7 +117,7 @@ internal sealed class MeshPass : IDisposable
         _outlined.Clear();
         _transparent.Clear();
         Vector3 eye = camera.Transform.Position;
-        float pixelsPerMetre = PixelsPerMetreAtOneMetre(camera);
+        float pixelsPerMetre = PrimitiveDetail.PixelsPerMetreAtOneMetre(camera);
         IReadOnlyList<StaticBatches.Batch> batches = _statics.Batches;
         if (_batchKeys.Length < batches.Count)
         {
@@ -146,10 +148,10 @@ internal sealed class MeshPass : IDisposable
             StaticBatches.Batch b = batches[_batchOrder[v]];
             // The nearest member decides: as seen from the batch's nearest point, the largest round shape.
             float nearest = MathF.Max(Vector3.Distance(b.Centre, eye) - b.Radius, 0f);
-            _batchLevels[v] = PrimitiveDetail.LevelFor(PixelRadius(camera, eye, pixelsPerMetre, eye + Vector3.UnitX * nearest, b.LargestRound));
+            _batchLevels[v] = PrimitiveDetail.LevelFor(PrimitiveDetail.PixelRadius(camera, eye, pixelsPerMetre, eye + Vector3.UnitX * nearest, b.LargestRound));
         }
         DepthFirst = PrePassPays(eye);
-        if (DepthFirst) LayDepth(batches, visible);
+        if (DepthFirst) _depth.Lay(_statics, _batchOrder, _batchLevels, visible);
         for (int v = 0; v < visible; v++)
         {
             StaticBatches.Batch b = batches[_batchOrder[v]];
@@ -170,19 +172,6 @@ internal sealed class MeshPass : IDisposable
     // Indoors many walls and rooms stand behind one another; out on the grounds they seldom do.
     private bool PrePassPays(Vector3 eye) =>
         _depth.IsReady && _rooms is not null && _rooms.Graph.RoomAt(eye) != Game.Scenes.House.RoomGraph.Outside;
-
-    private void LayDepth(IReadOnlyList<StaticBatches.Batch> batches, int visible)
-    {
-        DepthPrePass.Begin();
-        for (int v = 0; v < visible; v++)
-        {
-            StaticBatches.Batch b = batches[_batchOrder[v]];
-            // Double-sided surfaces show their backs, which the pre-pass would cull; leaving them to the lit pass keeps the picture.
-            if (b.Material.DoubleSided) continue;
-            foreach (Raylib_cs.Mesh mesh in _statics.MeshesAt(b, _batchLevels[v])) _depth.Draw(mesh);
-        }
-        DepthPrePass.End();
-    }
 
     public void DrawTransparent()
     {
@@ -205,7 +194,7 @@ internal sealed class MeshPass : IDisposable
         _groupIndex.Clear();
         _groupCount = 0;
         Vector3 eye = camera.Transform.Position;
-        float pixelsPerMetre = PixelsPerMetreAtOneMetre(camera);
+        float pixelsPerMetre = PrimitiveDetail.PixelsPerMetreAtOneMetre(camera);
         for (int i = 0; i < _items.Count; i++)
         {
             DrawItem item = _items[i];
@@ -216,7 +205,7 @@ internal sealed class MeshPass : IDisposable
                 continue;
             }
             if (item.Material.Outline > 0f) _outlined.Add(i);
-            Raylib_cs.Mesh gpu = _detail.Choose(item.Renderer.Mesh!, item.Gpu, PixelRadius(camera, eye, pixelsPerMetre, item.Centre, item.Radius));
+            Raylib_cs.Mesh gpu = _detail.Choose(item.Renderer.Mesh!, item.Gpu, PrimitiveDetail.PixelRadius(camera, eye, pixelsPerMetre, item.Centre, item.Radius));
             var key = (gpu.VaoId, item.Material);
             if (!_groupIndex.TryGetValue(key, out Group? group))
             {
@@ -240,22 +229,6 @@ internal sealed class MeshPass : IDisposable
             group.Distances[group.Count] = Vector3.DistanceSquared(item.Centre, eye);
             group.Models[group.Count++] = item.Model;
         }
-    }
-
-    /// <summary>Screen pixels covered by one metre at one metre's distance (or anywhere, orthographic).</summary>
-    public static float PixelsPerMetreAtOneMetre(Camera camera)
-    {
-        float height = camera.PixelRect.Height;
-        return camera.Orthographic
-            ? height / (2f * MathF.Max(camera.OrthographicSize, 1e-3f))
-            : height * 0.5f / MathF.Tan(camera.FieldOfView * 0.5f * Engine.Maths.Mathf.Deg2Rad);
-    }
-
-    /// <summary>The radius on screen, in pixels, of a sphere seen from <paramref name="eye"/>.</summary>
-    public static float PixelRadius(Camera camera, Vector3 eye, float pixelsPerMetre, Vector3 centre, float radius)
-    {
-        float distance = camera.Orthographic ? 1f : MathF.Max(Vector3.Distance(centre, eye), camera.NearClipPlane);
-        return radius * pixelsPerMetre / distance;
     }
 
     private void DrawGroup(Group group)
