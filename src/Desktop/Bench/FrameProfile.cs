@@ -23,7 +23,9 @@ internal sealed class FrameProfile
 
     private readonly int _skip;
     private readonly long[] _ticks = new long[Names.Length];
-    private long _phaseStart, _measuredStart;
+    private readonly long[] _bytes = new long[Names.Length];
+    private long _phaseBytes;
+    private long _phaseStart, _measuredStart, _allocatedStart;
     private int _frame, _measured, _slowestFrame;
     private long _slowestStep;
     private TimeSpan _opened;
@@ -42,16 +44,23 @@ internal sealed class FrameProfile
         {
             _before = ThreadTimes.Read();
             _measuredStart = Stopwatch.GetTimestamp();
+            _allocatedStart = GC.GetAllocatedBytesForCurrentThread();
         }
         if (_frame > _skip) _measured++;
         _phaseStart = Stopwatch.GetTimestamp();
+        _phaseBytes = GC.GetAllocatedBytesForCurrentThread();
     }
 
     /// <summary>Call when <paramref name="phase"/> ends; the next phase starts there.</summary>
     public void End(Phase phase)
     {
-        long now = Stopwatch.GetTimestamp();
-        if (_frame > _skip) _ticks[(int)phase] += now - _phaseStart;
+        long now = Stopwatch.GetTimestamp(), bytes = GC.GetAllocatedBytesForCurrentThread();
+        if (_frame > _skip)
+        {
+            _ticks[(int)phase] += now - _phaseStart;
+            _bytes[(int)phase] += bytes - _phaseBytes;
+        }
+        _phaseBytes = bytes;
         // A scene loaded later loads inside a step, counted or not: the slowest one shows what it costs.
         if (phase == Phase.Step && now - _phaseStart > _slowestStep)
         {
@@ -65,12 +74,15 @@ internal sealed class FrameProfile
     public string Report(string lastFrame)
     {
         if (_measured == 0) return $"profile: no frames after the first {_skip}";
+        double bytes = (double)(GC.GetAllocatedBytesForCurrentThread() - _allocatedStart) / _measured;
         ThreadTimes after = ThreadTimes.Read();
         double whole = Stopwatch.GetElapsedTime(_measuredStart).TotalMilliseconds / _measured;
         var text = new System.Text.StringBuilder();
         text.Append(CultureInfo.InvariantCulture, $"profile: {_measured} frames (the first {_skip} left out)\n  host per frame:");
         for (int i = 0; i < Names.Length; i++) text.Append(CultureInfo.InvariantCulture, $" {Names[i]} {Milliseconds(_ticks[i]) / _measured:F2} ms,");
-        text.Append(CultureInfo.InvariantCulture, $" whole {whole:F2} ms ({1000.0 / whole:F1} fps)\n");
+        text.Append(CultureInfo.InvariantCulture, $" whole {whole:F2} ms ({1000.0 / whole:F1} fps)\n  bytes allocated per frame:");
+        for (int i = 0; i < Names.Length; i++) text.Append(CultureInfo.InvariantCulture, $" {Names[i]} {(double)_bytes[i] / _measured:F0},");
+        text.Append(CultureInfo.InvariantCulture, $" whole {bytes:F0}\n");
         ThreadTimes before = _before!;
         (double main, _) = after.Since(before, ThreadTimes.Main);
         (double renderer, int threads) = after.Since(before, ThreadTimes.Renderer);
