@@ -8,8 +8,10 @@ namespace Desktop.Rendering;
 /// Lays down the depth of the static batches before they are shaded, so each pixel is shaded once,
 /// by the surface that ends up in front. Its vertex stage is the lit one's, so the depths match
 /// exactly and the lit pass's less-or-equal test passes just the front surface. It doubles the
-/// vertex work, which the software renderer does on one thread, so it pays only where many layers
-/// overlap: inside the house, not out on the open grounds.
+/// vertex work of what it lays, which the software renderer does on one thread, so it pays only
+/// where many layers overlap: inside the house, not out on the open grounds; and there only for the
+/// room the eye stands in, whose walls hide most of the rest (measured: less work on every thread
+/// than laying every visible room).
 /// </summary>
 internal sealed unsafe class DepthPrePass : IDisposable
 {
@@ -41,8 +43,11 @@ internal sealed unsafe class DepthPrePass : IDisposable
 
     public bool IsReady { get; }
 
-    /// <summary>The depth of the first <paramref name="count"/> batches in <paramref name="order"/>, each at its level of detail, with colour writes off.</summary>
-    public void Lay(StaticBatches statics, int[] order, int[] levels, int count)
+    /// <summary>
+    /// The depth of those of the first <paramref name="count"/> batches in <paramref name="order"/>
+    /// that reach into the regions of <paramref name="only"/>, each at its level of detail, with colour writes off.
+    /// </summary>
+    public void Lay(StaticBatches statics, int[] order, int[] levels, int count, ulong only)
     {
         IReadOnlyList<StaticBatches.Batch> batches = statics.Batches;
         Rlgl.ColorMask(false, false, false, false);
@@ -50,7 +55,7 @@ internal sealed unsafe class DepthPrePass : IDisposable
         {
             StaticBatches.Batch b = batches[order[v]];
             // Double-sided surfaces show their backs, which this pass would cull; leaving them to the lit pass keeps the picture.
-            if (b.Material.DoubleSided) continue;
+            if (b.Material.DoubleSided || (b.Mask & only) == 0) continue;
             foreach (Raylib_cs.Mesh mesh in statics.MeshesAt(b, levels[v])) DrawMesh(mesh, _material, Matrix4x4.Identity);
         }
         Rlgl.ColorMask(true, true, true, true);

@@ -102,7 +102,7 @@ internal sealed class MeshPass : IDisposable
     private RoomVisibility? _rooms;
     private ulong _visible;
 
-    /// <summary>Whether the last camera laid the static batches' depth before shading them.</summary>
+    /// <summary>Whether the last camera laid the depth of its room's batches before shading them.</summary>
     public bool DepthFirst { get; private set; }
 
     /// <summary>Static batches the last camera drew and left out for being in rooms it cannot see, for the profile.</summary>
@@ -150,8 +150,9 @@ internal sealed class MeshPass : IDisposable
             float nearest = MathF.Max(Vector3.Distance(b.Centre, eye) - b.Radius, 0f);
             _batchLevels[v] = PrimitiveDetail.LevelFor(PrimitiveDetail.PixelRadius(camera, eye, pixelsPerMetre, eye + Vector3.UnitX * nearest, b.LargestRound));
         }
-        DepthFirst = PrePassPays(eye);
-        if (DepthFirst) _depth.Lay(_statics, _batchOrder, _batchLevels, visible);
+        int room = _depth.IsReady && _rooms is not null ? _rooms.Graph.RoomAt(eye) : Game.Scenes.House.RoomGraph.Outside;
+        DepthFirst = room != Game.Scenes.House.RoomGraph.Outside;
+        if (DepthFirst) _depth.Lay(_statics, _batchOrder, _batchLevels, visible, RoomVisibility.Bit(room));
         for (int v = 0; v < visible; v++)
         {
             StaticBatches.Batch b = batches[_batchOrder[v]];
@@ -168,10 +169,6 @@ internal sealed class MeshPass : IDisposable
         for (int g = 0; g < _groupCount; g++) DrawGroup(_groups[g]);
         foreach (int i in _outlined) DrawOutline(_items[i].Gpu, _items[i].Material, _items[i].Model);
     }
-
-    // Indoors many walls and rooms stand behind one another; out on the grounds they seldom do.
-    private bool PrePassPays(Vector3 eye) =>
-        _depth.IsReady && _rooms is not null && _rooms.Graph.RoomAt(eye) != Game.Scenes.House.RoomGraph.Outside;
 
     public void DrawTransparent()
     {
