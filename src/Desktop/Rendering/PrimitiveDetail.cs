@@ -32,7 +32,12 @@ internal sealed class PrimitiveDetail
             meshes[0] = shared;
             for (int level = 1; level < meshes.Length; level++) meshes[level] = EngineMesh.CreatePrimitive(type, level);
             bool ok = true;
-            for (int level = 0; level < meshes.Length; level++) ok &= cache.TryGet(meshes[level], out uploads[level]);
+            for (int level = 0; level < meshes.Length; level++)
+            {
+                // Held here and drawn without a renderer of their own, so no sweep may unload them.
+                cache.Pin(meshes[level]);
+                ok &= cache.TryGet(meshes[level], out uploads[level]);
+            }
             if (ok) _chains[shared] = (meshes, uploads, shared.Version);
         }
     }

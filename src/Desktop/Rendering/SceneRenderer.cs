@@ -25,12 +25,16 @@ internal sealed class SceneRenderer : IDisposable
     private readonly LightingState _lighting = new();
     private readonly List<Camera> _order = new();
     private readonly Dictionary<Camera, EngineRenderTexture> _insets = new();
+    private readonly MeshCache _uploads;
+    private readonly HashSet<Engine.Rendering.Mesh> _inUse = new();
+    private Engine.Objects.Scene? _sweptScene;
     private int _roomsVersion = int.MinValue;
     private RoomVisibility? _rooms;
 
     public SceneRenderer(World world, MeshCache meshes, TextureCache textures)
     {
         _world = world;
+        _uploads = meshes;
         _textures = textures;
         _meshes = new MeshPass(meshes, textures, world.Log);
         _sky = new SkyRenderer(meshes);
@@ -53,6 +57,7 @@ internal sealed class SceneRenderer : IDisposable
         RenderingSystem rendering = _world.Rendering;
         int screenWidth = GetRenderWidth(), screenHeight = GetRenderHeight();
         ClearBackground(Color.Black);
+        if (_world.Scenes.ActiveScene != _sweptScene) SweepUploads(rendering);
         _meshes.Prepare(rendering, RoomsOf(rendering));
         rendering.GetCamerasInDrawOrder(_order);
         if (_insets.Count > _order.Count) ForgetDestroyedInsets();
@@ -117,6 +122,19 @@ internal sealed class SceneRenderer : IDisposable
         _meshes.DrawTransparent();
         DebugLineRenderer.Draw(rendering);
         _pass.End(framebufferWidth, framebufferHeight);
+    }
+
+    // Each load builds its scene's meshes anew: the last scene's uploads go once it is gone.
+    private void SweepUploads(RenderingSystem rendering)
+    {
+        _sweptScene = _world.Scenes.ActiveScene;
+        _inUse.Clear();
+        foreach (MeshRenderer r in rendering.MeshRenderers)
+        {
+            if (r.Mesh is not null) _inUse.Add(r.Mesh);
+        }
+        _uploads.Sweep(_inUse);
+        _inUse.Clear();
     }
 
     // The house's room graph, looked up again only when the static set changes (a scene loaded or a part switched).

@@ -1,0 +1,57 @@
+using Desktop.Rendering;
+using Engine.Hosting;
+using Engine.Rendering;
+using Game.Scenes;
+using GpuMesh = Raylib_cs.Mesh;
+
+namespace Desktop.Tests;
+
+public class MeshCacheTests
+{
+    [Fact]
+    public void ReloadingTheGameplaySceneLeavesAsManyUploadsAsOneLoadAndUnloadsTheLastLoadsOwn()
+    {
+        using var host = new HeadlessHost();
+        SceneRegistry.RegisterAll(host.World);
+        SceneRegistry.PlayLevelNext(3);
+        uint next = 0;
+        var unloaded = new List<uint>();
+        using var cache = new MeshCache(host.World.Log, _ => new GpuMesh { VaoId = ++next }, gpu => unloaded.Add(gpu.VaoId));
+        var pinned = Mesh.CreatePrimitive(PrimitiveType.Sphere, 2);
+        cache.Pin(pinned);
+        cache.TryGet(pinned, out _);
+
+        int firstLoad = LoadAndDraw(host, cache);
+        int secondLoad = LoadAndDraw(host, cache);
+        int thirdLoad = LoadAndDraw(host, cache);
+
+        Assert.True(firstLoad > 1, "the scene draws meshes of its own");
+        Assert.Equal(firstLoad, secondLoad);
+        Assert.Equal(firstLoad, thirdLoad);
+        // Each load's own meshes went at the next load's sweep; every upload is either held or unloaded; the pinned one (upload 1) stayed.
+        Assert.NotEmpty(unloaded);
+        Assert.Equal((int)next - unloaded.Count, cache.Count);
+        Assert.DoesNotContain(1u, unloaded);
+        Assert.True(cache.TryGet(pinned, out GpuMesh kept) && kept.VaoId == 1u);
+    }
+
+    // As the window host does: the scene loads, its renderers are uploaded as drawn, the rest is swept.
+    private static int LoadAndDraw(HeadlessHost host, MeshCache cache)
+    {
+        SceneRegistry.PlayLevelNext(3);
+        host.World.Scenes.LoadScene(Game.Core.Constants.Scenes.gamePlay);
+        host.Step();
+        var inUse = new HashSet<Mesh>();
+        foreach (MeshRenderer r in host.World.Rendering.MeshRenderers)
+        {
+            if (r.Mesh is null || r.IsStatic) continue;
+            cache.TryGet(r.Mesh, out _);
+        }
+        foreach (MeshRenderer r in host.World.Rendering.MeshRenderers)
+        {
+            if (r.Mesh is not null) inUse.Add(r.Mesh);
+        }
+        cache.Sweep(inUse);
+        return cache.Count;
+    }
+}
