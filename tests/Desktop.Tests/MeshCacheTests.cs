@@ -1,7 +1,7 @@
 using Desktop.Rendering;
 using Engine.Hosting;
 using Engine.Rendering;
-using Game.Scenes;
+using Game.Scenes.House;
 using GpuMesh = Raylib_cs.Mesh;
 
 namespace Desktop.Tests;
@@ -9,11 +9,9 @@ namespace Desktop.Tests;
 public class MeshCacheTests
 {
     [Fact]
-    public void ReloadingTheGameplaySceneLeavesAsManyUploadsAsOneLoadAndUnloadsTheLastLoadsOwn()
+    public void ReloadingTheHouseLeavesAsManyUploadsAsOneLoadAndUnloadsTheLastLoadsOwn()
     {
         using var host = new HeadlessHost();
-        SceneRegistry.RegisterAll(host.World);
-        SceneRegistry.PlayLevelNext(3);
         uint next = 0;
         var unloaded = new List<uint>();
         using var cache = new MeshCache(host.World.Log, _ => new GpuMesh { VaoId = ++next }, gpu => unloaded.Add(gpu.VaoId));
@@ -35,11 +33,10 @@ public class MeshCacheTests
         Assert.True(cache.TryGet(pinned, out GpuMesh kept) && kept.VaoId == 1u);
     }
 
-    // As the window host does: the scene loads, its renderers are uploaded as drawn, the rest is swept.
+    // As the window host does: the house (the gameplay scene's building) loads, its renderers are uploaded as drawn, the rest is swept.
     private static int LoadAndDraw(HeadlessHost host, MeshCache cache)
     {
-        SceneRegistry.PlayLevelNext(3);
-        host.World.Scenes.LoadScene(Game.Core.Constants.Scenes.gamePlay);
+        host.Load("House", scene => HouseBuilder.Build(scene));
         host.Step();
         var inUse = new HashSet<Mesh>();
         foreach (MeshRenderer r in host.World.Rendering.MeshRenderers)

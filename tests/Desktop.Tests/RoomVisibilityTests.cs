@@ -157,19 +157,64 @@ public class RoomVisibilityTests : IClassFixture<BuiltHouse>
 
     private string RegionName(int region) => region == RoomGraph.Outside ? "outside" : _house.Graph.Rooms[region].Name;
 
+    // From each room, facing a room with another space between them, so at least two walls or a wall
+    // and a floor stand in the way.
     [Theory]
-    [InlineData("TvRoom", 270f, "DiningRoom")]
-    [InlineData("Kitchen", 0f, "Hall")]
-    [InlineData("Bedroom", 270f, "KeyRoom")]
-    [InlineData("Basement", 180f, "Hall")]
-    [InlineData("Playroom", 90f, "Bedroom")]
+    [InlineData("Hall", 0f, "Kitchen")]
+    [InlineData("TvRoom", 90f, "DiningRoom")]
+    [InlineData("DiningRoom", 0f, "Kitchen")]
+    [InlineData("Corridor", 0f, "Closet")]
+    [InlineData("Bedroom", 90f, "KeyRoom")]
+    [InlineData("Closet", 90f, "Stairwell")]
+    [InlineData("Bathroom", 90f, "Stairwell")]
+    [InlineData("KeyRoom", 90f, "Kitchen")]
+    [InlineData("Stairwell", 270f, "Bedroom")]
+    [InlineData("Kitchen", 270f, "KeyRoom")]
+    [InlineData("Playroom", 270f, "Stairwell")]
+    [InlineData("Basement", 90f, "Cellar")]
+    [InlineData("StairShaft", 270f, "HiddenRoom")]
+    [InlineData("BasementLanding", 270f, "Closet")]
+    [InlineData("HiddenRoom", 90f, "Cellar")]
+    [InlineData("Cellar", 270f, "Basement")]
     public void ARoomBehindTwoWallsIsNotDrawn(string from, float yaw, string hidden)
     {
         RoomPlan room = Array.Find(HouseLayout.Rooms, r => r.Name == from)!;
-        ulong visible = Visible(EyeIn(room), yaw, 0f);
+        Vector3 eye = EyeIn(room);
+        RoomGraph.RoomBox own = _house.Graph.Rooms[_house.Graph.IndexOf(from)], behind = _house.Graph.Rooms[_house.Graph.IndexOf(hidden)];
+        // The case holds only when the rooms do not touch and the view would take in the hidden one but for the walls.
+        Assert.True(Apart(own, behind), $"{from} and {hidden} share a wall");
+        Assert.True(InView(behind, eye, yaw), $"{hidden} is out of view from {from} at yaw {yaw}");
+
+        ulong visible = Visible(eye, yaw, 0f);
 
         Assert.NotEqual(0UL, visible & RoomVisibility.Bit(_house.Graph.IndexOf(from)));
         Assert.Equal(0UL, visible & RoomVisibility.Bit(_house.Graph.IndexOf(hidden)));
+    }
+
+    private static bool Apart(RoomGraph.RoomBox a, RoomGraph.RoomBox b)
+    {
+        const float gap = 0.1f;
+        return b.Min.X > a.Max.X + gap || a.Min.X > b.Max.X + gap || b.Min.Y > a.Max.Y + gap || a.Min.Y > b.Max.Y + gap
+            || b.Min.Z > a.Max.Z + gap || a.Min.Z > b.Max.Z + gap;
+    }
+
+    // Whether a point of a 5 x 5 x 5 grid over the box lies inside the view pyramid.
+    private static bool InView(RoomGraph.RoomBox box, Vector3 eye, float yaw)
+    {
+        (Vector3 right, Vector3 up, Vector3 forward) = Basis(yaw, 0f);
+        for (int i = 0; i <= 4; i++)
+        {
+            for (int j = 0; j <= 4; j++)
+            {
+                for (int k = 0; k <= 4; k++)
+                {
+                    Vector3 p = box.Min + (box.Max - box.Min) * new Vector3(i, j, k) / 4f - eye;
+                    float depth = Vector3.Dot(p, forward);
+                    if (depth > Near && MathF.Abs(Vector3.Dot(p, right)) <= depth * TanX && MathF.Abs(Vector3.Dot(p, up)) <= depth * TanY) return true;
+                }
+            }
+        }
+        return false;
     }
 
     [Fact]
