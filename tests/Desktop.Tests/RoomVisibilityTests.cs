@@ -126,11 +126,15 @@ public class RoomVisibilityTests : IClassFixture<BuiltHouse>
             }
         }
         if (!hit) return;
+        // A box within this of the point counts as met; it must then be in view by the same margin.
+        var near = new Vector3(0.02f);
         foreach ((string name, Vector3 min, Vector3 max) in _house.Boxes)
         {
             Vector3 p = h.Point;
-            if (p.X < min.X - 0.02f || p.Y < min.Y - 0.02f || p.Z < min.Z - 0.02f || p.X > max.X + 0.02f || p.Y > max.Y + 0.02f || p.Z > max.Z + 0.02f) continue;
-            if ((_visibility.MaskOf(min, max) & visible) == 0) failures.Add($"{pose}: '{name}' is seen at {p} but not drawn");
+            if (p.X < min.X - near.X || p.Y < min.Y - near.Y || p.Z < min.Z - near.Z || p.X > max.X + near.X || p.Y > max.Y + near.Y || p.Z > max.Z + near.Z) continue;
+            ulong mask = _visibility.MaskOf(min, max);
+            // Drawn when one of its regions is in view and, seen through that region's doors and windows, it shows.
+            if ((mask & visible) == 0 || !_visibility.InWindow(mask & visible, min - near, max + near)) failures.Add($"{pose}: '{name}' is seen at {p} but not drawn");
         }
     }
 

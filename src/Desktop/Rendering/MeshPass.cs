@@ -11,7 +11,8 @@ namespace Desktop.Rendering;
 /// Draws mesh renderers: the static batches (after their depth, indoors), then dynamic renderers
 /// grouped by mesh and material (one instanced draw per group), then outlines, and, in a later
 /// call, transparent surfaces farthest first. Renderers outside a camera's view volume, culling
-/// mask or visible rooms are skipped. Each draw uses the lit program variant for the lamps that
+/// mask or visible rooms are skipped, and so are those of a room seen through a door or window that
+/// lie outside its outline on screen. Each draw uses the lit program variant for the lamps that
 /// reach it and whether it is textured.
 /// </summary>
 internal sealed class MeshPass : IDisposable
@@ -132,7 +133,7 @@ internal sealed class MeshPass : IDisposable
         {
             StaticBatches.Batch b = batches[n];
             if (!camera.Sees(b.Layer) || !volume.Overlaps(b.Centre, b.Radius)) continue;
-            if ((b.Mask & _visible) == 0)
+            if ((b.Mask & _visible) == 0 || !InWindow(b.Mask, b.Min, b.Max))
             {
                 BatchesHidden++;
                 continue;
@@ -170,6 +171,9 @@ internal sealed class MeshPass : IDisposable
         foreach (int i in _outlined) DrawOutline(_items[i].Gpu, _items[i].Material, _items[i].Model);
     }
 
+    // Whether the box shows through the doors and windows by which the camera sees into its rooms.
+    private bool InWindow(ulong mask, Vector3 min, Vector3 max) => _rooms is null || _rooms.InWindow(mask & _visible, min, max);
+
     public void DrawTransparent()
     {
         if (_transparent.Count == 0) return;
@@ -196,6 +200,7 @@ internal sealed class MeshPass : IDisposable
         {
             DrawItem item = _items[i];
             if (!camera.Sees(item.Layer) || (item.Mask & _visible) == 0 || !volume.Overlaps(item.Centre, item.Radius)) continue;
+            if (!InWindow(item.Mask, item.Centre - new Vector3(item.Radius), item.Centre + new Vector3(item.Radius))) continue;
             if (item.Material.Transparent)
             {
                 _transparent.Add((Vector3.DistanceSquared(item.Centre, eye), i));

@@ -11,7 +11,8 @@ namespace Desktop.Rendering;
 /// portal in view the region behind it, looking on through that region's portals within the part of
 /// the screen the portals before them leave open. Regions are bits of a mask: bit 0 is outside, bit
 /// i + 1 room i. Every drawable gets the mask of the regions its box reaches into, and is drawn when
-/// that mask meets the visible one. Pure arithmetic, so the rules are tested without a window.
+/// that mask meets the visible one and its box shows through the screen window of one of those
+/// regions (the union of the portal outlines the eye sees it through). Pure arithmetic, so the rules are tested without a window.
 /// </summary>
 internal sealed class RoomVisibility
 {
@@ -32,12 +33,16 @@ internal sealed class RoomVisibility
     private readonly Vector3[] _clipA = new Vector3[8], _clipB = new Vector3[8];
     private Vector3 _eye, _right, _up, _forward;
     private float _tanX, _tanY, _near;
+    // Per region (index region + 1), the screen box (x0, y0, x1, y1) through which the last eye sees into it.
+    private readonly Vector4[] _windows;
+    private bool _seesAll = true;
 
     public RoomVisibility(RoomGraph graph)
     {
         _graph = graph;
         Usable = graph.Rooms.Count < 64;
         _portalsOf = new List<int>[graph.Rooms.Count + 1];
+        _windows = new Vector4[graph.Rooms.Count + 1];
         for (int i = 0; i < _portalsOf.Length; i++) _portalsOf[i] = new List<int>();
         for (int p = 0; p < graph.Portals.Count; p++)
         {
@@ -107,7 +112,11 @@ internal sealed class RoomVisibility
     /// <summary>The regions a perspective camera sees; an orthographic one sees everything.</summary>
     public ulong VisibleFrom(Camera camera)
     {
-        if (camera.Orthographic) return Everything;
+        if (camera.Orthographic)
+        {
+            _seesAll = true;
+            return Everything;
+        }
         Transform t = camera.Transform;
         float tanY = MathF.Tan(camera.FieldOfView * 0.5f * Mathf.Deg2Rad);
         return VisibleFrom(t.Position, t.Right, t.Up, t.Forward, tanY * camera.Aspect, tanY, camera.NearClipPlane);
@@ -116,11 +125,14 @@ internal sealed class RoomVisibility
     /// <summary>The regions seen from <paramref name="eye"/> looking along <paramref name="forward"/> with these half-angle tangents.</summary>
     public ulong VisibleFrom(Vector3 eye, Vector3 right, Vector3 up, Vector3 forward, float tanHalfX, float tanHalfY, float near)
     {
+        _seesAll = true;
         if (!Usable) return Everything;
         (_eye, _right, _up, _forward, _tanX, _tanY, _near) = (eye, right, up, forward, tanHalfX, tanHalfY, MathF.Max(near, 1e-3f));
         int start = _graph.RoomAt(eye);
         // Inside the house's bounds but in no room (within a slab between storeys): no safe answer, so draw all.
         if (start == RoomGraph.Outside && Within(eye, _houseMin, _houseMax)) return Everything;
+        _seesAll = false;
+        Array.Fill(_windows, new Vector4(float.MaxValue, float.MaxValue, float.MinValue, float.MinValue));
         ulong seen = 0;
         Visit(start, new Vector4(-1f, -1f, 1f, 1f), 0UL, 0, ref seen);
         return seen;
@@ -134,6 +146,8 @@ internal sealed class RoomVisibility
     {
         ulong bit = Bit(region);
         seen |= bit;
+        Vector4 w = _windows[region + 1];
+        _windows[region + 1] = new Vector4(MathF.Min(w.X, window.X), MathF.Min(w.Y, window.Y), MathF.Max(w.Z, window.Z), MathF.Max(w.W, window.W));
         path |= bit;
         if (depth >= MaxDepth) return;
         List<int> portals = _portalsOf[region + 1];
@@ -151,6 +165,35 @@ internal sealed class RoomVisibility
             if (narrowed.X >= narrowed.Z || narrowed.Y >= narrowed.W) continue;
             Visit(next, narrowed, path, depth + 1, ref seen);
         }
+    }
+
+    /// <summary>
+    /// After <see cref="VisibleFrom(Vector3, Vector3, Vector3, Vector3, float, float, float)"/>: whether the
+    /// engine-space box, held by the regions of <paramref name="mask"/>, lies partly inside the part of the
+    /// screen through which the eye sees one of them. A room seen through a door is seen only through
+    /// it, so what of the room lies outside the door's outline on screen is hidden by the walls around it.
+    /// A box reaching behind the near plane is taken as seen.
+    /// </summary>
+    public bool InWindow(ulong mask, Vector3 min, Vector3 max)
+    {
+        if (_seesAll) return true;
+        var rect = new Vector4(float.MaxValue, float.MaxValue, float.MinValue, float.MinValue);
+        for (int corner = 0; corner < 8; corner++)
+        {
+            Vector3 v = View(new Vector3((corner & 1) == 0 ? min.X : max.X, (corner & 2) == 0 ? min.Y : max.Y, (corner & 4) == 0 ? min.Z : max.Z));
+            if (v.Z < _near) return true;
+            float x = v.X / (v.Z * _tanX), y = v.Y / (v.Z * _tanY);
+            rect = new Vector4(MathF.Min(rect.X, x), MathF.Min(rect.Y, y), MathF.Max(rect.Z, x), MathF.Max(rect.W, y));
+        }
+        while (mask != 0)
+        {
+            int region = System.Numerics.BitOperations.TrailingZeroCount(mask) - 1;
+            mask &= mask - 1;
+            if (region + 1 >= _windows.Length) break;
+            Vector4 w = _windows[region + 1];
+            if (rect.X <= w.Z && rect.Z >= w.X && rect.Y <= w.W && rect.W >= w.Y) return true;
+        }
+        return false;
     }
 
     private static float Coordinate(Vector3 v, RoomGraph.Axis axis) => axis switch { RoomGraph.Axis.X => v.X, RoomGraph.Axis.Y => v.Y, _ => v.Z };

@@ -8,15 +8,19 @@ namespace Desktop.Rendering;
 /// <summary>
 /// Static renderers merged into world-space meshes per material, layer and region: with a room
 /// graph, the rooms a renderer reaches into (see <see cref="RoomVisibility"/>), so a camera draws a
-/// room's batches only when it can see into the room; whatever reaches outside is further split by
-/// 16-metre floor cell, which keeps the grounds' batches small enough to cull and lets far cells use
-/// coarse round shapes. Rebuilt only when the static set or the graph changes; each level of
+/// room's batches only when it can see into the room, and split by 4-metre floor cell, so of a room
+/// seen through a door only the cells behind the door's outline are drawn; whatever reaches outside
+/// is split by 16-metre cell instead, which keeps the grounds' batches small enough to cull and lets
+/// far cells use coarse round shapes. Rebuilt only when the static set or the graph changes; each level of
 /// detail is merged the first time a camera needs it. A static renderer that moves after a build leaves the batches and is drawn on its own
 /// from then on; transparent ones are never merged, as they need sorting.
 /// </summary>
 internal sealed class StaticBatches : IDisposable
 {
     public const float CellSize = 16f;
+
+    /// <summary>The floor cell that splits a room's batches.</summary>
+    public const float RoomCellSize = 4f;
 
     internal sealed class Batch
     {
@@ -130,12 +134,12 @@ internal sealed class StaticBatches : IDisposable
                 RoomVisibility.BoxOf(r.Mesh, RaylibSpace.EngineWorld(r.Transform), out Vector3 min, out Vector3 max);
                 mask = _rooms.MaskOf(min, max);
             }
-            // A batch held by rooms stays whole; what reaches outside is split by cell.
+            // What reaches outside is split by the large cell; what rooms hold by the small one, so the part of
+            // a room that a door's outline leaves out on screen can be left out of the draw.
             bool outside = (mask & RoomVisibility.Bit(Game.Scenes.House.RoomGraph.Outside)) != 0;
+            float cell = outside ? CellSize : RoomCellSize;
             Vector3 p = r.Transform.Position;
-            var key = outside
-                ? (material, r.GameObject.Layer, mask, (int)MathF.Floor(p.X / CellSize), (int)MathF.Floor(p.Z / CellSize))
-                : (material, r.GameObject.Layer, mask, 0, 0);
+            var key = (material, r.GameObject.Layer, mask, (int)MathF.Floor(p.X / cell), (int)MathF.Floor(p.Z / cell));
             if (!_byKey.TryGetValue(key, out Batch? batch))
             {
                 batch = new Batch { Material = material, Layer = r.GameObject.Layer, Mask = mask };
