@@ -7,6 +7,8 @@ int rounds = args.Length > 1 && int.TryParse(args[1], out int r) && r > 0 ? r : 
 for (int round = 1; round <= rounds; round++)
 {
     if (rounds > 1) Console.WriteLine($"round {round} of {rounds}");
+    // The game keeps singletons in statics; each round's worlds start from none, as the first round's did.
+    Engine.Runtime.StaticRegistry.ResetAll();
     if (which is "all" or "core") CoreFrameBench.Run();
     if (which is "all" or "animation") AnimationTweenBench.Run();
     if (which is "all" or "interface") InterfaceFrameBench.Run();
