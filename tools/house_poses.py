@@ -45,10 +45,13 @@ def host(build, configuration):
 def run(dll, level, pose, frames, extra):
     command = ["xvfb-run", "-a", "-s", "-screen 0 1280x720x24", "dotnet", dll, "--scene", "GamePlay",
                "--level", str(level), "--frames", str(frames), "--camera", pose] + extra
-    done = subprocess.run(command, capture_output=True, text=True, timeout=600)
-    if done.returncode != 0:
-        sys.exit(f"{' '.join(command)} failed ({done.returncode}):\n{done.stdout}\n{done.stderr}")
-    return done.stdout
+    # A run ended from outside (the display server lost, a signal) is tried again; a second failure stops the measurement.
+    for attempt in range(2):
+        done = subprocess.run(command, capture_output=True, text=True, timeout=600)
+        if done.returncode == 0:
+            return done.stdout
+        print(f"{' '.join(command)} failed ({done.returncode}){', trying again' if attempt == 0 else ''}", file=sys.stderr, flush=True)
+    sys.exit(f"{done.stdout}\n{done.stderr}")
 
 
 def measure(builds, args):
