@@ -20,7 +20,8 @@ namespace Desktop.Bench;
 /// </summary>
 internal static class PrimitiveBench
 {
-    private const int WarmupFrames = 60;
+    // Each loop runs this long before it is timed: the runtime recompiles hot code some time after it first runs.
+    private static readonly TimeSpan WarmupTime = TimeSpan.FromSeconds(2);
 
     public static int Run(HostOptions options)
     {
@@ -61,23 +62,24 @@ internal static class PrimitiveBench
         for (int i = 0; i < 60; i++) hostFrame();
         double bytesPerFrame = (GC.GetAllocatedBytesForCurrentThread() - before) / 60.0;
         var raw = new RawLoop(world, meshes, count);
-        double[] times = Interleaved(frames, hostFrame, raw.DrawEach, raw.DrawInstanced);
-        (double host, double single, double instanced) = (times[0], times[1], times[2]);
+        double[][] times = Interleaved(frames, hostFrame, raw.DrawEach, raw.DrawInstanced);
+        (double host, double single, double instanced) = (Median(times[0]), Median(times[1]), Median(times[2]));
         // The same field standing still and marked static: the host merges it into a few meshes at once.
         foreach (MeshRenderer r in world.Rendering.MeshRenderers)
         {
             r.IsStatic = true;
             if (r.GetComponent<Desktop.Demo.Spin>() is { } spin) spin.Enabled = false;
         }
-        double merged = Interleaved(frames, hostFrame)[0];
+        double[] mergedRounds = Interleaved(frames, hostFrame)[0];
+        double merged = Median(mergedRounds);
         int mergedCalls = scene.DrawCalls;
         Screenshot.Verdict look = options.ScreenshotPath is string path ? ShotOf(raw, path) : default;
 
-        Console.WriteLine($"primitives: {count} at {GetScreenWidth()}x{GetScreenHeight()}, {frames} frames each in 5 interleaved rounds (median round), OpenGL {Rlgl.GetVersion()}");
-        Console.WriteLine($"  host (engine step + renderer): {1000.0 / host:F1} fps, {host:F2} ms per frame, {hostCalls} mesh draw calls, {bytesPerFrame:F0} bytes allocated per frame");
-        Console.WriteLine($"  raw Raylib, DrawMesh each:     {1000.0 / single:F1} fps, {single:F2} ms per frame, {count} draw calls");
-        Console.WriteLine($"  raw Raylib, instanced per mesh:{1000.0 / instanced:F1} fps, {instanced:F2} ms per frame, {raw.InstancedDrawCalls} draw calls");
-        Console.WriteLine($"  host, the field marked static:  {1000.0 / merged:F1} fps, {merged:F2} ms per frame, {mergedCalls} mesh draw calls ({scene.StaticBatchCount} merged meshes)");
+        Console.WriteLine($"primitives: {count} at {GetScreenWidth()}x{GetScreenHeight()}, {frames} frames each in {Rounds} interleaved rounds (min / median / max round), OpenGL {Rlgl.GetVersion()}");
+        Console.WriteLine($"  host (engine step + renderer): {Spread(times[0])}, {hostCalls} mesh draw calls, {bytesPerFrame:F0} bytes allocated per frame");
+        Console.WriteLine($"  raw Raylib, DrawMesh each:     {Spread(times[1])}, {count} draw calls");
+        Console.WriteLine($"  raw Raylib, instanced per mesh:{Spread(times[2])}, {raw.InstancedDrawCalls} draw calls");
+        Console.WriteLine($"  host, the field marked static:  {Spread(mergedRounds)}, {mergedCalls} mesh draw calls ({scene.StaticBatchCount} merged meshes)");
         Console.WriteLine($"  host frame time / raw DrawMesh: {host / single:F2}; host / raw instanced: {host / instanced:F2}");
         if (options.ScreenshotPath is not null) Console.WriteLine($"  screenshot of the raw loop: {look}");
 
@@ -99,22 +101,24 @@ internal static class PrimitiveBench
         return verdict;
     }
 
+    private const int Rounds = 5;
+
     /// <summary>
-    /// Milliseconds per frame of each loop, after a warm-up. The loops take turns in rounds and each
-    /// answer is its median round, so a burst of load from other processes on the machine skews one
-    /// round of one loop rather than a whole figure.
+    /// Milliseconds per frame of each loop in each round, sorted, after a warm-up by time. The loops take
+    /// turns in rounds, so a burst of load from other processes on the machine skews one round of one
+    /// loop rather than a whole figure.
     /// </summary>
-    private static double[] Interleaved(int frames, params Action[] loops)
+    private static double[][] Interleaved(int frames, params Action[] loops)
     {
-        const int rounds = 5;
-        int perRound = Math.Max(1, frames / rounds);
+        int perRound = Math.Max(1, frames / Rounds);
         var samples = new double[loops.Length][];
         for (int l = 0; l < loops.Length; l++)
         {
-            samples[l] = new double[rounds];
-            for (int i = 0; i < WarmupFrames; i++) loops[l]();
+            samples[l] = new double[Rounds];
+            long warming = Stopwatch.GetTimestamp();
+            while (Stopwatch.GetElapsedTime(warming) < WarmupTime) loops[l]();
         }
-        for (int r = 0; r < rounds; r++)
+        for (int r = 0; r < Rounds; r++)
         {
             for (int l = 0; l < loops.Length; l++)
             {
@@ -123,14 +127,15 @@ internal static class PrimitiveBench
                 samples[l][r] = Stopwatch.GetElapsedTime(start).TotalMilliseconds / perRound;
             }
         }
-        var medians = new double[loops.Length];
-        for (int l = 0; l < loops.Length; l++)
-        {
-            Array.Sort(samples[l]);
-            medians[l] = samples[l][rounds / 2];
-        }
-        return medians;
+        foreach (double[] rounds in samples) Array.Sort(rounds);
+        return samples;
     }
+
+    private static double Median(double[] sorted) => sorted[sorted.Length / 2];
+
+    // Frames per second and milliseconds per frame, each as min / median / max over the rounds.
+    private static string Spread(double[] sorted) =>
+        $"{1000.0 / sorted[^1]:F1} / {1000.0 / Median(sorted):F1} / {1000.0 / sorted[0]:F1} fps, {sorted[0]:F2} / {Median(sorted):F2} / {sorted[^1]:F2} ms per frame";
 
     /// <summary>
     /// The same field drawn with nothing but Raylib calls in the loop, each primitive with the mesh
@@ -151,17 +156,23 @@ internal static class PrimitiveBench
         public RawLoop(World world, MeshCache cache, int count)
         {
             _count = count;
-            _single = new LitShader(LitShader.Kind.Single, world.Log);
-            _instanced = new LitShader(LitShader.Kind.Instanced, world.Log);
             var lighting = new LightingState();
             Camera main = world.Rendering.MainCamera!;
             lighting.Gather(world.Rendering, main.Transform.Position);
-            _single.SetLighting(lighting);
-            _instanced.SetLighting(lighting);
+            var lights = new LightSet();
+            lighting.SelectNearest(lights);
+            // The program the host picks for this field: its lamps, untextured.
+            _single = new LitShader(LitShader.Kind.Single, lights.Variant(textured: false), world.Log);
+            _instanced = new LitShader(LitShader.Kind.Instanced, lights.Variant(textured: false), world.Log);
+            foreach (LitShader shader in new[] { _single, _instanced })
+            {
+                shader.SetScene(lighting, 0);
+                shader.SetLights(lights);
+            }
             _camera = CameraPass.RaylibCamera(main);
             var detail = new PrimitiveDetail();
             detail.Bind(world.Rendering, cache);
-            float pixelsPerMetre = MeshPass.PixelsPerMetreAtOneMetre(main);
+            float pixelsPerMetre = PrimitiveDetail.PixelsPerMetreAtOneMetre(main);
             _positions = new Vector3[count];
             _meshOf = new Raylib_cs.Mesh[count];
             _kindOf = new int[count];
@@ -171,7 +182,7 @@ internal static class PrimitiveBench
                 _kindOf[i] = i % PrimitiveField.Kinds.Length;
                 EngineMesh shared = world.Rendering.Primitive(PrimitiveField.Kinds[_kindOf[i]]);
                 cache.TryGet(shared, out Raylib_cs.Mesh full);
-                float radius = MeshPass.PixelRadius(main, main.Transform.Position, pixelsPerMetre, _positions[i], shared.BoundsRadius * 0.9f);
+                float radius = PrimitiveDetail.PixelRadius(main, main.Transform.Position, pixelsPerMetre, _positions[i], shared.BoundsRadius * 0.9f);
                 _meshOf[i] = detail.Choose(shared, full, radius);
                 GroupOf(_meshOf[i], _kindOf[i]).Add(i);
             }

@@ -21,6 +21,8 @@ internal sealed class HostOptions
           --fixed-frames         with a window: step the world 1/60 s a frame whatever the frame took,
                                  so --frames N names the same moment of the game on any machine
           --fps                  print the measured frames per second at exit
+          --profile              print the host's time per frame phase and the CPU per frame of the
+                                 main thread and the renderer's threads at exit
           --bench-primitives N   draw N primitives at 1280x720 through the host, then through a plain
                                  Raylib loop, and print both frame rates (frames: --frames, 600 by default)
         """;
@@ -33,6 +35,7 @@ internal sealed class HostOptions
     public bool ScreenshotCheck { get; private set; }
     public bool PrintFps { get; private set; }
     public bool FixedFrames { get; private set; }
+    public bool Profile { get; private set; }
     public CameraPose? Camera { get; private set; }
     public int BenchPrimitives { get; private set; }
 
@@ -56,6 +59,7 @@ internal sealed class HostOptions
                 case "--screenshot-check": o.ScreenshotCheck = true; break;
                 case "--fps": o.PrintFps = true; break;
                 case "--fixed-frames": o.FixedFrames = true; break;
+                case "--profile": o.Profile = true; break;
                 case "--camera": o.Camera = Pose(flag, Value(), ref error); break;
                 case "--bench-primitives": o.BenchPrimitives = Number(flag, Value(), 1, ref error) ?? 0; break;
                 case "--help" or "-h": error = ""; break;

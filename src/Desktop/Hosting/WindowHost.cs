@@ -62,7 +62,11 @@ internal static class WindowHost
         var input = new InputMapper();
         log.Info($"Window {GetScreenWidth()}x{GetScreenHeight()} on OpenGL {Rlgl.GetVersion()}; audio {(audio is null ? "silent" : "on")}.");
 
-        int status = SceneCatalog.Open(world, options.Scene) ? Loop(world, options, input, scene, canvas) : 2;
+        Desktop.Bench.FrameProfile? profile = options.Profile ? new Desktop.Bench.FrameProfile(skip: Math.Min(30, (options.Frames ?? 300) / 10)) : null;
+        long opening = Stopwatch.GetTimestamp();
+        bool opened = SceneCatalog.Open(world, options.Scene);
+        profile?.Opened(Stopwatch.GetElapsedTime(opening));
+        int status = opened ? Loop(world, options, input, scene, canvas, profile) : 2;
 
         // De-initialization, in reverse.
         world.Application.Quit();
@@ -78,12 +82,13 @@ internal static class WindowHost
         return status;
     }
 
-    private static int Loop(World world, HostOptions options, InputMapper input, SceneRenderer scene, CanvasRenderer canvas)
+    private static int Loop(World world, HostOptions options, InputMapper input, SceneRenderer scene, CanvasRenderer canvas, Desktop.Bench.FrameProfile? profile)
     {
         int frames = 0, targetFps = int.MinValue, status = 0;
         var wall = Stopwatch.StartNew();
         while (!WindowShouldClose() && !world.Application.QuitRequested)
         {
+            profile?.BeginFrame();
             if (world.Application.TargetFrameRate != targetFps)
             {
                 targetFps = world.Application.TargetFrameRate;
@@ -96,18 +101,23 @@ internal static class WindowHost
             float dt = frames == 0 || options.FixedFrames ? HeadlessHost.DefaultDeltaSeconds : Math.Clamp(GetFrameTime(), 0f, world.Clock.MaximumDeltaTime);
             world.Step(dt);
             options.Camera?.Apply(world);
+            profile?.End(Desktop.Bench.FrameProfile.Phase.Step);
             frames++;
             bool last = options.Frames is int limit && frames >= limit;
 
             BeginDrawing();
             scene.Draw();
+            profile?.End(Desktop.Bench.FrameProfile.Phase.Scene);
             canvas.Draw();
+            profile?.End(Desktop.Bench.FrameProfile.Phase.Interface);
             if (last && options.ScreenshotPath is string path) status = SaveScreenshot(world.Log, path, options.ScreenshotCheck);
             EndDrawing();
+            profile?.End(Desktop.Bench.FrameProfile.Phase.Present);
             if (last) break;
         }
         double seconds = wall.Elapsed.TotalSeconds;
         if (options.PrintFps) Console.WriteLine($"fps: {frames / seconds:F1} ({frames} frames in {seconds:F2} s; last frame {scene.DrawCalls} mesh draw calls, {scene.StaticBatchCount} merged static meshes)");
+        if (profile is not null) Console.WriteLine(profile.Report(scene.Describe()));
         return status;
     }
 

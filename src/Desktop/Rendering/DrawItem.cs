@@ -14,4 +14,7 @@ internal struct DrawItem
     public Vector3 Centre;
     public float Radius;
     public int Layer;
+
+    /// <summary>The regions its bounding sphere reaches into, for culling room by room.</summary>
+    public ulong Mask;
 }

@@ -5,15 +5,22 @@ using EngineColor = Engine.Maths.Color;
 namespace Desktop.Rendering;
 
 /// <summary>
-/// The lights one camera pass shades with, already in Raylib's space: ambient and fog from the
-/// environment, the first directional light, and the point and spot lights that matter most to
-/// the camera (nearest, allowing for their range), at most <see cref="ShaderSources.MaxLights"/>.
+/// The lights one camera pass shades with: ambient and fog from the environment and the first
+/// directional light, in Raylib's space, and the point and spot lights that matter most to the
+/// camera (nearest, allowing for their range), at most <see cref="ShaderSources.MaxLights"/>. Each
+/// draw then takes of those only the ones whose range reaches its bounds, so it pays for no lamp
+/// that adds nothing to it. (Taking each draw's own nearest lamps from all of them was tried: with
+/// no shadows, more lamps then shine through walls into the rooms next door.)
 /// </summary>
 internal sealed class LightingState
 {
     private const int Max = ShaderSources.MaxLights;
-    private readonly Light?[] _chosen = new Light?[Max];
+
+    private readonly Light[] _ranked = new Light[Max];
     private readonly float[] _scores = new float[Max];
+    // Engine-space spheres of the ranked lights, for the reach test.
+    private readonly Vector4[] _spheres = new Vector4[Max];
+    private int _rankedCount;
 
     public Vector3 Ambient;
     public Vector3 SunDirection;
@@ -21,12 +28,9 @@ internal sealed class LightingState
     public Vector3 ViewPosition;
     public Vector4 Fog;
     public Vector2 FogRange;
-    public int Count;
-    public readonly Vector3[] Positions = new Vector3[Max];
-    public readonly Vector3[] Colors = new Vector3[Max];
-    public readonly float[] InverseRanges = new float[Max];
-    public readonly Vector3[] SpotDirections = new Vector3[Max];
-    public readonly float[] SpotCosines = new float[Max];
+
+    /// <summary>Point and spot lights chosen for this pass, in rank order.</summary>
+    public int Count => _rankedCount;
 
     public void Gather(RenderingSystem rendering, Vector3 cameraPosition)
     {
@@ -38,7 +42,7 @@ internal sealed class LightingState
         SunDirection = Vector3.UnitY;
         SunColor = Vector3.Zero;
         bool haveSun = false;
-        Count = 0;
+        _rankedCount = 0;
         IReadOnlyList<Light> lights = rendering.Lights;
         for (int l = 0; l < lights.Count; l++)
         {
@@ -53,36 +57,64 @@ internal sealed class LightingState
                 continue;
             }
             if (light.Range <= 0f) continue;
-            Consider(light, Vector3.Distance(light.Transform.Position, cameraPosition) - light.Range);
+            Rank(light, Vector3.Distance(light.Transform.Position, cameraPosition) - light.Range);
         }
-        for (int i = 0; i < Count; i++) Write(i, _chosen[i]!);
     }
 
     // Keeps the best-scored lights in order; ties keep creation order, so the choice is stable.
-    private void Consider(Light light, float score)
+    private void Rank(Light light, float score)
     {
-        int slot = Count;
+        int slot = _rankedCount;
         while (slot > 0 && _scores[slot - 1] > score) slot--;
         if (slot >= Max) return;
-        int last = Math.Min(Count, Max - 1);
-        for (int i = last; i > slot; i--)
+        for (int i = Math.Min(_rankedCount, Max - 1); i > slot; i--)
         {
-            _chosen[i] = _chosen[i - 1];
+            _ranked[i] = _ranked[i - 1];
             _scores[i] = _scores[i - 1];
+            _spheres[i] = _spheres[i - 1];
         }
-        _chosen[slot] = light;
+        _ranked[slot] = light;
         _scores[slot] = score;
-        if (Count < Max) Count++;
+        _spheres[slot] = new Vector4(light.Transform.Position, light.Range);
+        if (_rankedCount < Max) _rankedCount++;
     }
 
-    private void Write(int i, Light light)
+    /// <summary>
+    /// Fills <paramref name="into"/> with the best-ranked lights whose range reaches the engine-space
+    /// box from <paramref name="min"/> to <paramref name="max"/>. A light out of reach adds exactly
+    /// nothing to a pixel (its fall-off is zero there), so leaving it out keeps the picture.
+    /// </summary>
+    public void Select(Vector3 min, Vector3 max, LightSet into)
     {
-        Positions[i] = RaylibSpace.Point(light.Transform.Position);
-        Colors[i] = Rgb(light.Color, light.Intensity);
-        InverseRanges[i] = 1f / light.Range;
-        SpotDirections[i] = RaylibSpace.Direction(light.Transform.Forward);
+        into.Count = 0;
+        into.HasSpot = false;
+        for (int i = 0; i < _rankedCount && into.Count < Max; i++)
+        {
+            Vector4 s = _spheres[i];
+            var centre = new Vector3(s.X, s.Y, s.Z);
+            if (Vector3.DistanceSquared(Vector3.Clamp(centre, min, max), centre) > s.W * s.W) continue;
+            Write(into, into.Count++, _ranked[i]);
+        }
+    }
+
+    /// <summary>The best-ranked lights wherever they reach, for draws without bounds.</summary>
+    public void SelectNearest(LightSet into)
+    {
+        into.Count = 0;
+        into.HasSpot = false;
+        for (int i = 0; i < _rankedCount && into.Count < Max; i++) Write(into, into.Count++, _ranked[i]);
+    }
+
+    private static void Write(LightSet into, int i, Light light)
+    {
+        into.Positions[i] = RaylibSpace.Point(light.Transform.Position);
+        into.Colors[i] = Rgb(light.Color, light.Intensity);
+        into.InverseRanges[i] = 1f / light.Range;
+        into.SpotDirections[i] = RaylibSpace.Direction(light.Transform.Forward);
         // Below -1.5 marks a point light; a spot's cosine is of half its cone.
-        SpotCosines[i] = light.Type == LightType.Spot ? MathF.Cos(light.SpotAngle * 0.5f * Engine.Maths.Mathf.Deg2Rad) : -2f;
+        bool spot = light.Type == LightType.Spot;
+        into.SpotCosines[i] = spot ? MathF.Cos(light.SpotAngle * 0.5f * Engine.Maths.Mathf.Deg2Rad) : -2f;
+        into.HasSpot |= spot;
     }
 
     private static Vector3 Rgb(EngineColor c, float k) => new(c.R * k, c.G * k, c.B * k);

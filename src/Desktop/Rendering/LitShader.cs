@@ -7,14 +7,16 @@ using EngineColor = Engine.Maths.Color;
 namespace Desktop.Rendering;
 
 /// <summary>
-/// One lit shader program (single-object or instanced) with its uniform locations. Lights and fog
-/// are set once per camera pass; colour, emission and outline once per material change.
-/// When the program fails to compile it falls back to Raylib's unlit default, with a warning.
+/// One lit shader program (single-object or instanced, of one <see cref="LitVariant"/>) with its
+/// uniform locations. Ambient, sun and fog are set once per camera pass, the lights per draw;
+/// colour, emission and outline once per material change. When the program fails to compile it
+/// falls back to Raylib's unlit default, with a warning.
 /// </summary>
 internal sealed unsafe class LitShader : IDisposable
 {
-    private readonly int _emission, _ambient, _sunDirection, _sunColor, _lightCount, _lightPosition, _lightColor;
-    private readonly int _lightRange, _spotDirection, _spotCos, _viewPosition, _fogColor, _fogRange, _outlineWidth, _outlineColor, _flipV, _textured;
+    private readonly int _emission, _ambient, _sunDirection, _sunColor, _lightPosition, _lightColor;
+    private readonly int _lightRange, _spotDirection, _spotCos, _viewPosition, _fogColor, _fogRange, _outlineWidth, _outlineColor, _flipV;
+    private int _pass = -1;
 
     private Material _material;
 
@@ -27,10 +29,11 @@ internal sealed unsafe class LitShader : IDisposable
         Instanced,
     }
 
-    public LitShader(Kind kind, Log log)
+    public LitShader(Kind kind, LitVariant variant, Log log)
     {
         bool instanced = kind == Kind.Instanced;
-        Shader = LoadShaderFromMemory(instanced ? ShaderSources.InstancedVertex : ShaderSources.SingleVertex, ShaderSources.LitFragment);
+        Variant = variant;
+        Shader = LoadShaderFromMemory(instanced ? ShaderSources.InstancedVertex : ShaderSources.SingleVertex, ShaderSources.LitFragment(variant));
         IsLit = IsShaderValid(Shader) && Shader.Id != Rlgl.GetShaderIdDefault();
         if (IsLit)
         {
@@ -44,14 +47,13 @@ internal sealed unsafe class LitShader : IDisposable
         else
         {
             // Raylib's own shader draws unlit; its locations are shared with all of Raylib, so they stay untouched.
-            log.Warning($"The {kind} lit shader did not compile; drawing unlit.");
+            log.Warning($"The {kind} lit shader ({variant}) did not compile; drawing unlit.");
             Shader = new Shader { Id = Rlgl.GetShaderIdDefault(), Locs = Rlgl.GetShaderLocsDefault() };
         }
         _emission = Location("emission");
         _ambient = Location("ambient");
         _sunDirection = Location("sunDirection");
         _sunColor = Location("sunColor");
-        _lightCount = Location("lightCount");
         _lightPosition = Location("lightPosition");
         _lightColor = Location("lightColor");
         _lightRange = Location("lightInverseRange");
@@ -63,12 +65,13 @@ internal sealed unsafe class LitShader : IDisposable
         _outlineWidth = Location("outlineWidth");
         _outlineColor = Location("outlineColor");
         _flipV = Location("flipV");
-        _textured = Location("textured");
         _material = LoadMaterialDefault();
         _material.Shader = Shader;
     }
 
     public Shader Shader { get; }
+
+    public LitVariant Variant { get; }
 
     /// <summary>Raylib material whose first map carries the colour and texture of the draw at hand.</summary>
     public Material Material => _material;
@@ -78,32 +81,36 @@ internal sealed unsafe class LitShader : IDisposable
 
     private int Location(string name) => GetShaderLocation(Shader, name);
 
-    public void SetLighting(LightingState lighting)
+    /// <summary>Ambient, sun, eye and fog of camera pass <paramref name="pass"/>, once per pass however many draws use this program.</summary>
+    public void SetScene(LightingState lighting, int pass)
     {
+        if (_pass == pass) return;
+        _pass = pass;
         Set(_ambient, lighting.Ambient);
         Set(_sunDirection, lighting.SunDirection);
         Set(_sunColor, lighting.SunColor);
         Set(_viewPosition, lighting.ViewPosition);
-        int count = lighting.Count;
-        SetShaderValue(Shader, _lightCount, count, ShaderUniformDataType.Int);
-        if (count > 0)
-        {
-            SetShaderValueV(Shader, _lightPosition, lighting.Positions, ShaderUniformDataType.Vec3, count);
-            SetShaderValueV(Shader, _lightColor, lighting.Colors, ShaderUniformDataType.Vec3, count);
-            SetShaderValueV(Shader, _lightRange, lighting.InverseRanges, ShaderUniformDataType.Float, count);
-            SetShaderValueV(Shader, _spotDirection, lighting.SpotDirections, ShaderUniformDataType.Vec3, count);
-            SetShaderValueV(Shader, _spotCos, lighting.SpotCosines, ShaderUniformDataType.Float, count);
-        }
         SetShaderValue(Shader, _fogColor, lighting.Fog, ShaderUniformDataType.Vec4);
         SetShaderValue(Shader, _fogRange, lighting.FogRange, ShaderUniformDataType.Vec2);
+    }
+
+    /// <summary>The point and spot lights of the next draws; the set's count is this variant's.</summary>
+    public void SetLights(LightSet lights)
+    {
+        int count = Math.Min(lights.Count, Variant.Lights);
+        if (count <= 0) return;
+        SetShaderValueV(Shader, _lightPosition, lights.Positions, ShaderUniformDataType.Vec3, count);
+        SetShaderValueV(Shader, _lightColor, lights.Colors, ShaderUniformDataType.Vec3, count);
+        SetShaderValueV(Shader, _lightRange, lights.InverseRanges, ShaderUniformDataType.Float, count);
+        if (!Variant.Spot) return;
+        SetShaderValueV(Shader, _spotDirection, lights.SpotDirections, ShaderUniformDataType.Vec3, count);
+        SetShaderValueV(Shader, _spotCos, lights.SpotCosines, ShaderUniformDataType.Float, count);
     }
 
     /// <summary>Sets colour, texture, emission and outline state for the next draws with this shader.</summary>
     public void SetSurface(EngineColor color, Texture2D texture, EngineColor emission, bool flipV)
     {
         SetShaderValue(Shader, _flipV, flipV ? 1f : 0f, ShaderUniformDataType.Float);
-        // Sampling Raylib's 1x1 white texture changes nothing but costs every pixel a fetch.
-        SetShaderValue(Shader, _textured, texture.Id != Rlgl.GetTextureIdDefault() ? 1 : 0, ShaderUniformDataType.Int);
         Material.Maps[(int)MaterialMapIndex.Albedo].Color = ToColor(color);
         Material.Maps[(int)MaterialMapIndex.Albedo].Texture = texture;
         Set(_emission, new Vector3(emission.R, emission.G, emission.B));

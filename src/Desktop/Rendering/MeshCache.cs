@@ -7,16 +7,36 @@ namespace Desktop.Rendering;
 
 /// <summary>
 /// Engine meshes uploaded to the GPU, once each and again when their version changes. A mesh that
-/// cannot be drawn is logged once and skipped.
+/// cannot be drawn is logged once and skipped. Every scene builds meshes of its own, so after a
+/// load <see cref="Sweep"/> lets go of those no renderer holds any more; meshes kept for another
+/// reason (the coarse copies of the round shapes) are pinned.
 /// </summary>
 internal sealed class MeshCache : IDisposable
 {
     private readonly Dictionary<EngineMesh, (Mesh Gpu, int Version)> _uploaded = new();
     private readonly HashSet<EngineMesh> _rejected = new();
+    private readonly HashSet<EngineMesh> _pinned = new();
+    private readonly List<EngineMesh> _unused = new();
     private readonly GpuMeshBuilder _builder = new();
+    private readonly Func<GpuMeshBuilder, Mesh> _upload;
+    private readonly Action<Mesh> _unload;
     private readonly Log _log;
 
-    public MeshCache(Log log) => _log = log;
+    public MeshCache(Log log)
+        : this(log, static builder => builder.Upload(), UnloadMesh)
+    {
+    }
+
+    /// <summary>With stand-ins for the GPU's upload and unload, for tests without a window.</summary>
+    internal MeshCache(Log log, Func<GpuMeshBuilder, Mesh> upload, Action<Mesh> unload)
+    {
+        _log = log;
+        _upload = upload;
+        _unload = unload;
+    }
+
+    /// <summary>Meshes uploaded now.</summary>
+    public int Count => _uploaded.Count;
 
     /// <summary>The uploaded mesh, or false when <paramref name="mesh"/> cannot be drawn.</summary>
     public bool TryGet(EngineMesh mesh, out Mesh gpu)
@@ -26,12 +46,38 @@ internal sealed class MeshCache : IDisposable
             gpu = entry.Gpu;
             return true;
         }
-        if (_uploaded.Remove(mesh, out var stale)) UnloadMesh(stale.Gpu);
+        if (_uploaded.Remove(mesh, out var stale)) _unload(stale.Gpu);
         gpu = default;
         if (!Convert(mesh, _builder)) return false;
-        gpu = _builder.Upload();
+        gpu = _upload(_builder);
         _uploaded[mesh] = (gpu, mesh.Version);
         return true;
+    }
+
+    /// <summary>Keeps <paramref name="mesh"/>'s upload through every <see cref="Sweep"/>, for a holder that draws it without a renderer.</summary>
+    public void Pin(EngineMesh mesh) => _pinned.Add(mesh);
+
+    /// <summary>
+    /// Unloads every upload that is neither pinned nor in <paramref name="inUse"/>; call when the
+    /// set of renderers has changed (a scene loaded), not per frame. Returns how many went.
+    /// </summary>
+    public int Sweep(IReadOnlySet<EngineMesh> inUse)
+    {
+        _unused.Clear();
+        foreach (EngineMesh mesh in _uploaded.Keys)
+        {
+            if (!inUse.Contains(mesh) && !_pinned.Contains(mesh)) _unused.Add(mesh);
+        }
+        foreach (EngineMesh mesh in _unused)
+        {
+            _uploaded.Remove(mesh, out var entry);
+            _unload(entry.Gpu);
+        }
+        // A mesh that could not be drawn is remembered only so it is logged once; a gone one needs no memory.
+        _rejected.IntersectWith(inUse);
+        int count = _unused.Count;
+        _unused.Clear();
+        return count;
     }
 
     /// <summary>Fills <paramref name="builder"/> with <paramref name="mesh"/> in Raylib's space; false (logged once) when it cannot be drawn.</summary>
@@ -84,7 +130,8 @@ internal sealed class MeshCache : IDisposable
 
     public void Dispose()
     {
-        foreach (var entry in _uploaded.Values) UnloadMesh(entry.Gpu);
+        foreach (var entry in _uploaded.Values) _unload(entry.Gpu);
         _uploaded.Clear();
+        _pinned.Clear();
     }
 }

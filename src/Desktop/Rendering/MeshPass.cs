@@ -8,9 +8,12 @@ using EngineMesh = Engine.Rendering.Mesh;
 namespace Desktop.Rendering;
 
 /// <summary>
-/// Draws mesh renderers: the static batches, then dynamic renderers grouped by mesh and material
-/// (one instanced draw per group), then outlines, and, in a later call, transparent surfaces
-/// farthest first. Renderers outside a camera's view volume or culling mask are skipped.
+/// Draws mesh renderers: the static batches (after their depth, indoors), then dynamic renderers
+/// grouped by mesh and material (one instanced draw per group), then outlines, and, in a later
+/// call, transparent surfaces farthest first. Renderers outside a camera's view volume, culling
+/// mask or visible rooms are skipped, and so are those of a room seen through a door or window that
+/// lie outside its outline on screen. Each draw uses the lit program variant for the lamps that
+/// reach it and whether it is textured.
 /// </summary>
 internal sealed class MeshPass : IDisposable
 {
@@ -21,14 +24,18 @@ internal sealed class MeshPass : IDisposable
         public Matrix4x4[] Models = new Matrix4x4[16];
         public float[] Distances = new float[16];
         public int Count;
+        public Vector3 Min, Max;
     }
 
     private const int CullFront = 0, CullBack = 1;
 
     private readonly MeshCache _meshes;
     private readonly TextureCache _textures;
-    private readonly LitShader _single;
-    private readonly LitShader _instanced;
+    private readonly LitShaders _shaders;
+    private readonly DepthPrePass _depth;
+    private readonly LightSet _lights = new();
+    private LightingState _lighting = null!;
+    private int _pass;
     private readonly EngineMaterial _fallback = new("Default");
     private readonly PrimitiveDetail _detail = new();
     private readonly StaticBatches _statics;
@@ -43,8 +50,8 @@ internal sealed class MeshPass : IDisposable
     {
         _meshes = meshes;
         _textures = textures;
-        _single = new LitShader(LitShader.Kind.Single, log);
-        _instanced = new LitShader(LitShader.Kind.Instanced, log);
+        _shaders = new LitShaders(log);
+        _depth = new DepthPrePass(log);
         _statics = new StaticBatches(meshes, _detail, _fallback);
     }
 
@@ -54,12 +61,16 @@ internal sealed class MeshPass : IDisposable
     /// <summary>Merged static meshes built so far.</summary>
     public int StaticMeshCount => _statics.MeshCount;
 
-    /// <summary>Once per frame, before any camera: refresh the static batches and place every dynamic renderer.</summary>
-    public void Prepare(RenderingSystem rendering)
+    /// <summary>
+    /// Once per frame, before any camera: refresh the static batches and place every dynamic
+    /// renderer. With <paramref name="rooms"/>, each camera draws only the rooms it can see into.
+    /// </summary>
+    public void Prepare(RenderingSystem rendering, RoomVisibility? rooms)
     {
         DrawCalls = 0;
+        _rooms = rooms;
         _detail.Bind(rendering, _meshes);
-        _statics.Refresh(rendering);
+        _statics.Refresh(rendering, rooms);
         _items.Clear();
         IReadOnlyList<MeshRenderer> renderers = rendering.MeshRenderers;
         for (int n = 0; n < renderers.Count; n++)
@@ -70,52 +81,85 @@ internal sealed class MeshPass : IDisposable
             Matrix4x4 world = RaylibSpace.EngineWorld(r.Transform);
             Vector3 scale = r.Transform.LossyScale;
             float maxScale = MathF.Max(MathF.Abs(scale.X), MathF.Max(MathF.Abs(scale.Y), MathF.Abs(scale.Z)));
+            Vector3 centre = Vector3.Transform(mesh.BoundsCenter, world);
+            float radius = mesh.BoundsRadius * maxScale;
             _items.Add(new DrawItem
             {
                 Renderer = r,
                 Gpu = gpu,
                 Material = r.SharedMaterial ?? _fallback,
                 Model = RaylibSpace.Matrix(world),
-                Centre = Vector3.Transform(mesh.BoundsCenter, world),
-                Radius = mesh.BoundsRadius * maxScale,
+                Centre = centre,
+                Radius = radius,
                 Layer = r.GameObject.Layer,
+                Mask = rooms?.MaskOf(centre - new Vector3(radius), centre + new Vector3(radius)) ?? RoomVisibility.Everything,
             });
         }
     }
 
     private float[] _batchKeys = [];
     private int[] _batchOrder = [];
+    private int[] _batchLevels = [];
+    private RoomVisibility? _rooms;
+    private ulong _visible;
+
+    /// <summary>Whether the last camera laid the depth of its room's batches before shading them.</summary>
+    public bool DepthFirst { get; private set; }
+
+    /// <summary>Static batches the last camera drew and left out for being in rooms it cannot see, for the profile.</summary>
+    public int BatchesDrawn { get; private set; }
+
+    public int BatchesHidden { get; private set; }
 
     public void DrawOpaque(Camera camera, in ViewVolume volume, LightingState lighting)
     {
-        _single.SetLighting(lighting);
-        if (_instanced.IsLit) _instanced.SetLighting(lighting);
+        _lighting = lighting;
+        _pass++;
         _outlined.Clear();
         _transparent.Clear();
         Vector3 eye = camera.Transform.Position;
-        float pixelsPerMetre = PixelsPerMetreAtOneMetre(camera);
+        float pixelsPerMetre = PrimitiveDetail.PixelsPerMetreAtOneMetre(camera);
         IReadOnlyList<StaticBatches.Batch> batches = _statics.Batches;
         if (_batchKeys.Length < batches.Count)
         {
             _batchKeys = new float[batches.Count * 2];
             _batchOrder = new int[batches.Count * 2];
+            _batchLevels = new int[batches.Count * 2];
         }
+        _visible = _rooms?.VisibleFrom(camera) ?? RoomVisibility.Everything;
         int visible = 0;
+        BatchesHidden = 0;
         for (int n = 0; n < batches.Count; n++)
         {
             StaticBatches.Batch b = batches[n];
             if (!camera.Sees(b.Layer) || !volume.Overlaps(b.Centre, b.Radius)) continue;
+            if ((b.Mask & _visible) == 0 || !InWindow(b.Mask, b.Min, b.Max))
+            {
+                BatchesHidden++;
+                continue;
+            }
             _batchKeys[visible] = Vector3.DistanceSquared(b.Centre, eye);
             _batchOrder[visible++] = n;
         }
         // Nearest first, like the instances: the depth test then rejects what nearer batches hide before it is shaded.
         Array.Sort(_batchKeys, _batchOrder, 0, visible);
+        BatchesDrawn = visible;
         for (int v = 0; v < visible; v++)
         {
             StaticBatches.Batch b = batches[_batchOrder[v]];
             // The nearest member decides: as seen from the batch's nearest point, the largest round shape.
             float nearest = MathF.Max(Vector3.Distance(b.Centre, eye) - b.Radius, 0f);
-            int level = PrimitiveDetail.LevelFor(PixelRadius(camera, eye, pixelsPerMetre, eye + Vector3.UnitX * nearest, b.LargestRound));
+            _batchLevels[v] = PrimitiveDetail.LevelFor(PrimitiveDetail.PixelRadius(camera, eye, pixelsPerMetre, eye + Vector3.UnitX * nearest, b.LargestRound));
+        }
+        int room = _depth.IsReady && _rooms is not null ? _rooms.Graph.RoomAt(eye) : Game.Scenes.House.RoomGraph.Outside;
+        DepthFirst = room != Game.Scenes.House.RoomGraph.Outside;
+        if (DepthFirst) _depth.Lay(_statics, _batchOrder, _batchLevels, visible, RoomVisibility.Bit(room));
+        for (int v = 0; v < visible; v++)
+        {
+            StaticBatches.Batch b = batches[_batchOrder[v]];
+            int level = _batchLevels[v];
+            float reach = b.Material.Outline;
+            _lighting.Select(b.Min - new Vector3(reach), b.Max + new Vector3(reach), _lights);
             foreach (Raylib_cs.Mesh mesh in _statics.MeshesAt(b, level))
             {
                 DrawSingle(mesh, b.Material, Matrix4x4.Identity);
@@ -127,13 +171,22 @@ internal sealed class MeshPass : IDisposable
         foreach (int i in _outlined) DrawOutline(_items[i].Gpu, _items[i].Material, _items[i].Model);
     }
 
+    // Whether the box shows through the doors and windows by which the camera sees into its rooms.
+    private bool InWindow(ulong mask, Vector3 min, Vector3 max) => _rooms is null || _rooms.InWindow(mask & _visible, min, max);
+
     public void DrawTransparent()
     {
         if (_transparent.Count == 0) return;
         _transparent.Sort(static (a, b) => b.Distance.CompareTo(a.Distance));
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableDepthMask();
-        foreach ((_, int i) in _transparent) DrawSingle(_items[i].Gpu, _items[i].Material, _items[i].Model);
+        foreach ((_, int i) in _transparent)
+        {
+            DrawItem item = _items[i];
+            var r = new Vector3(item.Radius);
+            _lighting.Select(item.Centre - r, item.Centre + r, _lights);
+            DrawSingle(item.Gpu, item.Material, item.Model);
+        }
         Rlgl.EnableDepthMask();
     }
 
@@ -142,18 +195,19 @@ internal sealed class MeshPass : IDisposable
         _groupIndex.Clear();
         _groupCount = 0;
         Vector3 eye = camera.Transform.Position;
-        float pixelsPerMetre = PixelsPerMetreAtOneMetre(camera);
+        float pixelsPerMetre = PrimitiveDetail.PixelsPerMetreAtOneMetre(camera);
         for (int i = 0; i < _items.Count; i++)
         {
             DrawItem item = _items[i];
-            if (!camera.Sees(item.Layer) || !volume.Overlaps(item.Centre, item.Radius)) continue;
+            if (!camera.Sees(item.Layer) || (item.Mask & _visible) == 0 || !volume.Overlaps(item.Centre, item.Radius)) continue;
+            if (!InWindow(item.Mask, item.Centre - new Vector3(item.Radius), item.Centre + new Vector3(item.Radius))) continue;
             if (item.Material.Transparent)
             {
                 _transparent.Add((Vector3.DistanceSquared(item.Centre, eye), i));
                 continue;
             }
             if (item.Material.Outline > 0f) _outlined.Add(i);
-            Raylib_cs.Mesh gpu = _detail.Choose(item.Renderer.Mesh!, item.Gpu, PixelRadius(camera, eye, pixelsPerMetre, item.Centre, item.Radius));
+            Raylib_cs.Mesh gpu = _detail.Choose(item.Renderer.Mesh!, item.Gpu, PrimitiveDetail.PixelRadius(camera, eye, pixelsPerMetre, item.Centre, item.Radius));
             var key = (gpu.VaoId, item.Material);
             if (!_groupIndex.TryGetValue(key, out Group? group))
             {
@@ -162,6 +216,8 @@ internal sealed class MeshPass : IDisposable
                 group.Material = item.Material;
                 group.Gpu = gpu;
                 group.Count = 0;
+                group.Min = new Vector3(float.MaxValue);
+                group.Max = new Vector3(float.MinValue);
                 _groupIndex[key] = group;
             }
             if (group.Count == group.Models.Length)
@@ -169,48 +225,41 @@ internal sealed class MeshPass : IDisposable
                 Array.Resize(ref group.Models, group.Count * 2);
                 Array.Resize(ref group.Distances, group.Count * 2);
             }
+            var reach = new Vector3(item.Radius + item.Material.Outline);
+            group.Min = Vector3.Min(group.Min, item.Centre - reach);
+            group.Max = Vector3.Max(group.Max, item.Centre + reach);
             group.Distances[group.Count] = Vector3.DistanceSquared(item.Centre, eye);
             group.Models[group.Count++] = item.Model;
         }
-    }
-
-    /// <summary>Screen pixels covered by one metre at one metre's distance (or anywhere, orthographic).</summary>
-    public static float PixelsPerMetreAtOneMetre(Camera camera)
-    {
-        float height = camera.PixelRect.Height;
-        return camera.Orthographic
-            ? height / (2f * MathF.Max(camera.OrthographicSize, 1e-3f))
-            : height * 0.5f / MathF.Tan(camera.FieldOfView * 0.5f * Engine.Maths.Mathf.Deg2Rad);
-    }
-
-    /// <summary>The radius on screen, in pixels, of a sphere seen from <paramref name="eye"/>.</summary>
-    public static float PixelRadius(Camera camera, Vector3 eye, float pixelsPerMetre, Vector3 centre, float radius)
-    {
-        float distance = camera.Orthographic ? 1f : MathF.Max(Vector3.Distance(centre, eye), camera.NearClipPlane);
-        return radius * pixelsPerMetre / distance;
     }
 
     private void DrawGroup(Group group)
     {
         // Nearest first, so the depth test rejects hidden pixels before they are shaded.
         Array.Sort(group.Distances, group.Models, 0, group.Count);
-        if (group.Count == 1 || !_instanced.IsLit)
+        _lighting.Select(group.Min, group.Max, _lights);
+        LitShader instanced = _shaders.Get(LitShader.Kind.Instanced, _lights.Variant(IsTextured(group.Material)));
+        if (group.Count == 1 || !instanced.IsLit)
         {
             for (int i = 0; i < group.Count; i++) DrawSingle(group.Gpu, group.Material, group.Models[i]);
             return;
         }
-        SetSurface(_instanced, group.Material);
+        Use(instanced);
+        SetSurface(instanced, group.Material);
         if (group.Material.DoubleSided) Rlgl.DisableBackfaceCulling();
-        DrawMeshInstanced(group.Gpu, _instanced.Material, group.Models, group.Count);
+        DrawMeshInstanced(group.Gpu, instanced.Material, group.Models, group.Count);
         if (group.Material.DoubleSided) Rlgl.EnableBackfaceCulling();
         DrawCalls++;
     }
 
+    // Draws with the lights last selected into _lights.
     private void DrawSingle(Raylib_cs.Mesh gpu, EngineMaterial material, in Matrix4x4 model)
     {
-        SetSurface(_single, material);
+        LitShader single = _shaders.Get(LitShader.Kind.Single, _lights.Variant(IsTextured(material)));
+        Use(single);
+        SetSurface(single, material);
         if (material.DoubleSided) Rlgl.DisableBackfaceCulling();
-        DrawMesh(gpu, _single.Material, model);
+        DrawMesh(gpu, single.Material, model);
         if (material.DoubleSided) Rlgl.EnableBackfaceCulling();
         DrawCalls++;
     }
@@ -218,26 +267,39 @@ internal sealed class MeshPass : IDisposable
     // The inverted hull: the surface pushed out along its normals, drawn from behind, so only a rim shows.
     private void DrawOutline(Raylib_cs.Mesh gpu, EngineMaterial material, in Matrix4x4 model)
     {
-        SetSurface(_single, material);
-        _single.SetOutline(material.Outline, material.OutlineColor);
+        // The rim is painted flat before any lighting, so the plainest program draws it.
+        LitShader flat = _shaders.Get(LitShader.Kind.Single, default);
+        flat.SetScene(_lighting, _pass);
+        SetSurface(flat, material);
+        flat.SetOutline(material.Outline, material.OutlineColor);
         Rlgl.SetCullFace(CullFront);
-        DrawMesh(gpu, _single.Material, model);
+        DrawMesh(gpu, flat.Material, model);
         Rlgl.SetCullFace(CullBack);
         DrawCalls++;
     }
 
+    private void Use(LitShader shader)
+    {
+        shader.SetScene(_lighting, _pass);
+        shader.SetLights(_lights);
+    }
+
+    private Texture2D TextureOf(EngineMaterial material) =>
+        material.RenderTexture is not null ? _textures.Picture(material.RenderTexture) : _textures.Get(material.MainTexture);
+
+    // Raylib's 1x1 white stands in for no texture: sampling it changes nothing, so those draws skip the fetch.
+    private bool IsTextured(EngineMaterial material) => TextureOf(material).Id != Rlgl.GetTextureIdDefault();
+
     private void SetSurface(LitShader shader, EngineMaterial material)
     {
         // A camera's picture is stored bottom row first, the other way up from uploaded textures.
-        bool camera = material.RenderTexture is not null;
-        Texture2D texture = camera ? _textures.Picture(material.RenderTexture) : _textures.Get(material.MainTexture);
-        shader.SetSurface(material.Color, texture, material.EmissionColor, flipV: camera);
+        shader.SetSurface(material.Color, TextureOf(material), material.EmissionColor, flipV: material.RenderTexture is not null);
     }
 
     public void Dispose()
     {
         _statics.Dispose();
-        _instanced.Dispose();
-        _single.Dispose();
+        _shaders.Dispose();
+        _depth.Dispose();
     }
 }

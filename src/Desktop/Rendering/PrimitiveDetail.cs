@@ -1,3 +1,4 @@
+using System.Numerics;
 using Engine.Rendering;
 using EngineMesh = Engine.Rendering.Mesh;
 
@@ -31,7 +32,12 @@ internal sealed class PrimitiveDetail
             meshes[0] = shared;
             for (int level = 1; level < meshes.Length; level++) meshes[level] = EngineMesh.CreatePrimitive(type, level);
             bool ok = true;
-            for (int level = 0; level < meshes.Length; level++) ok &= cache.TryGet(meshes[level], out uploads[level]);
+            for (int level = 0; level < meshes.Length; level++)
+            {
+                // Held here and drawn without a renderer of their own, so no sweep may unload them.
+                cache.Pin(meshes[level]);
+                ok &= cache.TryGet(meshes[level], out uploads[level]);
+            }
             if (ok) _chains[shared] = (meshes, uploads, shared.Version);
         }
     }
@@ -55,4 +61,20 @@ internal sealed class PrimitiveDetail
     /// <summary>The upload to draw for <paramref name="mesh"/> at <paramref name="pixelRadius"/>; <paramref name="uploaded"/> when it has no copies.</summary>
     public Raylib_cs.Mesh Choose(EngineMesh mesh, Raylib_cs.Mesh uploaded, float pixelRadius) =>
         HasLevels(mesh) ? _chains[mesh].Uploads[LevelFor(pixelRadius)] : uploaded;
+
+    /// <summary>Screen pixels covered by one metre at one metre's distance (or anywhere, orthographic).</summary>
+    public static float PixelsPerMetreAtOneMetre(Camera camera)
+    {
+        float height = camera.PixelRect.Height;
+        return camera.Orthographic
+            ? height / (2f * MathF.Max(camera.OrthographicSize, 1e-3f))
+            : height * 0.5f / MathF.Tan(camera.FieldOfView * 0.5f * Engine.Maths.Mathf.Deg2Rad);
+    }
+
+    /// <summary>The radius on screen, in pixels, of a sphere seen from <paramref name="eye"/>.</summary>
+    public static float PixelRadius(Camera camera, Vector3 eye, float pixelsPerMetre, Vector3 centre, float radius)
+    {
+        float distance = camera.Orthographic ? 1f : MathF.Max(Vector3.Distance(centre, eye), camera.NearClipPlane);
+        return radius * pixelsPerMetre / distance;
+    }
 }

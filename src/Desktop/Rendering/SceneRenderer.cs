@@ -10,8 +10,8 @@ namespace Desktop.Rendering;
 /// Draws a world's cameras in depth order. A camera with a target texture draws into it first; a
 /// full-screen camera draws straight to the screen; an inset camera (a smaller viewport rect)
 /// draws into an offscreen picture of its own size, which is then laid into its rectangle, so its
-/// depth and clear never touch the main view. Each camera pass: clear, sky, meshes, sprites,
-/// particles, transparent meshes, debug lines.
+/// depth and clear never touch the main view. Each camera pass: clear, opaque meshes, sky,
+/// sprites, particles, transparent meshes, debug lines.
 /// </summary>
 internal sealed class SceneRenderer : IDisposable
 {
@@ -25,10 +25,16 @@ internal sealed class SceneRenderer : IDisposable
     private readonly LightingState _lighting = new();
     private readonly List<Camera> _order = new();
     private readonly Dictionary<Camera, EngineRenderTexture> _insets = new();
+    private readonly MeshCache _uploads;
+    private readonly HashSet<Engine.Rendering.Mesh> _inUse = new();
+    private Engine.Objects.Scene? _sweptScene;
+    private int _roomsVersion = int.MinValue;
+    private RoomVisibility? _rooms;
 
     public SceneRenderer(World world, MeshCache meshes, TextureCache textures)
     {
         _world = world;
+        _uploads = meshes;
         _textures = textures;
         _meshes = new MeshPass(meshes, textures, world.Log);
         _sky = new SkyRenderer(meshes);
@@ -40,13 +46,19 @@ internal sealed class SceneRenderer : IDisposable
 
     public int StaticBatchCount => _meshes.StaticMeshCount;
 
+    /// <summary>The last frame's draw figures, for the profile.</summary>
+    public string Describe() =>
+        $"{_meshes.DrawCalls} mesh draw calls, {_meshes.StaticMeshCount} merged static meshes, the last camera drew {_meshes.BatchesDrawn} static batches "
+        + $"and left {_meshes.BatchesHidden} out in rooms it cannot see" + (_rooms is null ? " (no room graph)" : "");
+
     /// <summary>Draws every enabled camera; call between BeginDrawing and the interface pass.</summary>
     public void Draw()
     {
         RenderingSystem rendering = _world.Rendering;
         int screenWidth = GetRenderWidth(), screenHeight = GetRenderHeight();
         ClearBackground(Color.Black);
-        _meshes.Prepare(rendering);
+        if (_world.Scenes.ActiveScene != _sweptScene) SweepUploads(rendering);
+        _meshes.Prepare(rendering, RoomsOf(rendering));
         rendering.GetCamerasInDrawOrder(_order);
         if (_insets.Count > _order.Count) ForgetDestroyedInsets();
         foreach (Camera camera in _order)
@@ -100,15 +112,39 @@ internal sealed class SceneRenderer : IDisposable
         Engine.Maths.Color clear = clearColour ? camera.BackgroundColor : Engine.Maths.Color.Clear;
         if (sky is not null) clear = sky.HorizonColor;
         _pass.Begin(camera, x, y, width, height, clearColour, clear);
-        if (sky is not null) _sky.Draw(sky, camera);
         ViewVolume volume = ViewVolume.Of(camera);
         _lighting.Gather(rendering, camera.Transform.Position);
         _meshes.DrawOpaque(camera, volume, _lighting);
+        // After the opaque meshes, so the sky shades only what they left uncovered.
+        if (sky is not null) _sky.Draw(sky, camera);
         _sprites.Draw(rendering, camera);
         _particles.Draw(rendering, camera, volume);
         _meshes.DrawTransparent();
         DebugLineRenderer.Draw(rendering);
         _pass.End(framebufferWidth, framebufferHeight);
+    }
+
+    // Each load builds its scene's meshes anew: the last scene's uploads go once it is gone.
+    private void SweepUploads(RenderingSystem rendering)
+    {
+        _sweptScene = _world.Scenes.ActiveScene;
+        _inUse.Clear();
+        foreach (MeshRenderer r in rendering.MeshRenderers)
+        {
+            if (r.Mesh is not null) _inUse.Add(r.Mesh);
+        }
+        _uploads.Sweep(_inUse);
+        _inUse.Clear();
+    }
+
+    // The house's room graph, looked up again only when the static set changes (a scene loaded or a part switched).
+    private RoomVisibility? RoomsOf(RenderingSystem rendering)
+    {
+        if (rendering.StaticVersion == _roomsVersion) return _rooms;
+        _roomsVersion = rendering.StaticVersion;
+        Game.Scenes.House.RoomGraph? graph = _world.FindObjectOfType<Game.Scenes.House.HouseRooms>()?.Graph;
+        if (graph != _rooms?.Graph) _rooms = graph is null ? null : new RoomVisibility(graph);
+        return _rooms;
     }
 
     private void ForgetDestroyedInsets()

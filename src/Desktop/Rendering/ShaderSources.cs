@@ -3,7 +3,8 @@ namespace Desktop.Rendering;
 /// <summary>
 /// GLSL 330 sources. Lighting happens per pixel in world space: ambient, one directional light,
 /// up to <see cref="MaxLights"/> point or spot lights with a smooth fall-off to their range,
-/// emission, then linear fog. The same fragment stage serves single, instanced and batched draws;
+/// emission, then linear fog. The lit stage comes in variants (see <see cref="LitVariant"/>) so each
+/// draw pays only for the lights that reach it and for the cone and texture code it needs. The same fragment stage serves single, instanced and batched draws;
 /// an outline draw pushes the surface out along its normals and paints it flat. (Lighting per
 /// vertex for small shapes was tried and measured slower on the software renderer, whose vertex
 /// stage runs on one thread while its pixels spread over all cores.)
@@ -58,34 +59,42 @@ internal static class ShaderSources
         """;
 
     // Ambient, sun, and the point and spot lights at a world position with normal n; then fog.
+    // The light count is a compile-time constant of each variant: the software renderer runs every
+    // pixel through the whole loop whatever a uniform bound says, so a loop over eight costs eight.
     private const string Lighting = """
         uniform vec3 ambient;
         uniform vec3 sunDirection;
         uniform vec3 sunColor;
-        uniform int lightCount;
-        uniform vec3 lightPosition[8];
-        uniform vec3 lightColor[8];
-        uniform float lightInverseRange[8];
-        uniform vec3 spotDirection[8];
-        uniform float spotCos[8];
+        #if LIGHTS > 0
+        uniform vec3 lightPosition[LIGHTS];
+        uniform vec3 lightColor[LIGHTS];
+        uniform float lightInverseRange[LIGHTS];
+        #endif
+        #ifdef SPOT
+        uniform vec3 spotDirection[LIGHTS];
+        uniform float spotCos[LIGHTS];
+        #endif
         uniform vec3 viewPosition;
         uniform vec4 fogColor;
         uniform vec2 fogRange;
         vec3 lightAt(vec3 position, vec3 n)
         {
             vec3 light = ambient + sunColor * max(dot(n, sunDirection), 0.0);
-            for (int i = 0; i < 8; i++)
+        #if LIGHTS > 0
+            for (int i = 0; i < LIGHTS; i++)
             {
-                if (i >= lightCount) break;
                 vec3 toLight = lightPosition[i] - position;
                 float inverseDistance = inversesqrt(max(dot(toLight, toLight), 1e-8));
                 vec3 l = toLight * inverseDistance;
                 float falloff = clamp(1.0 - lightInverseRange[i] / inverseDistance, 0.0, 1.0);
                 float amount = max(dot(n, l), 0.0) * falloff * falloff;
-                // Every pixel of a draw takes the same branch here, so point lights skip the cone for free.
+        #ifdef SPOT
+                // Only variants drawn with a spot light carry the cone: a branch skips nothing here.
                 if (spotCos[i] > -1.5) amount *= smoothstep(spotCos[i], mix(spotCos[i], 1.0, 0.2), dot(-l, spotDirection[i]));
+        #endif
                 light += lightColor[i] * amount;
             }
+        #endif
             return light;
         }
         float fogAt(vec3 position)
@@ -95,24 +104,26 @@ internal static class ShaderSources
         }
         """;
 
-    // The surface colour before lighting: material colour, vertex colour, texture when there is one.
+    // The surface colour before lighting: material colour, vertex colour, and the texture in the
+    // textured variants only (an untaken branch would still cost every pixel its fetch).
     private const string Surface = """
         uniform sampler2D texture0;
         uniform vec4 colDiffuse;
         uniform vec3 emission;
         uniform vec4 outlineColor;
         uniform float flipV;
-        uniform int textured;
         out vec4 finalColor;
         vec4 surface(vec2 texCoord, vec4 vertexColour)
         {
             vec4 base = colDiffuse * vertexColour;
-            if (textured != 0) base *= texture(texture0, flipV > 0.5 ? vec2(texCoord.x, 1.0 - texCoord.y) : texCoord);
+        #ifdef TEXTURED
+            base *= texture(texture0, flipV > 0.5 ? vec2(texCoord.x, 1.0 - texCoord.y) : texCoord);
+        #endif
             return base;
         }
         """;
 
-    public const string LitFragment = "#version 330\n" + Lighting + Surface + """
+    private const string LitMain = """
         in vec3 fragPosition;
         in vec2 fragTexCoord;
         in vec4 fragColor;
@@ -128,12 +139,21 @@ internal static class ShaderSources
         }
         """;
 
+    /// <summary>The lit fragment stage of one variant; built once per variant when it is first drawn with.</summary>
+    public static string LitFragment(LitVariant variant) =>
+        "#version 330\n" +
+        $"#define LIGHTS {variant.Lights}\n" +
+        (variant.Spot && variant.Lights > 0 ? "#define SPOT\n" : "") +
+        (variant.Textured ? "#define TEXTURED\n" : "") +
+        Lighting + Surface + LitMain;
+
     public const string SkyVertex = """
         #version 330
         in vec3 vertexPosition;
         uniform mat4 mvp;
         out vec3 direction;
-        void main() { direction = vertexPosition; gl_Position = mvp * vec4(vertexPosition, 1.0); }
+        // Depth w over w is exactly 1: the far plane, where only pixels nothing opaque covered still pass.
+        void main() { direction = vertexPosition; gl_Position = (mvp * vec4(vertexPosition, 1.0)).xyww; }
         """;
 
     public const string SkyFragment = """

@@ -6,8 +6,9 @@ using static Raylib_cs.Raylib;
 namespace Desktop.Rendering;
 
 /// <summary>
-/// The procedural sky: a sphere around the camera, drawn first with depth off, whose shader mixes
-/// the sky's horizon, zenith and ground colours by view height and adds the sun.
+/// The procedural sky: a sphere around the camera whose shader mixes the sky's horizon, zenith and
+/// ground colours by view height and adds the sun. It is drawn after the opaque pass, pinned to the
+/// far plane with the depth test on, so only the pixels left uncovered are shaded: indoors, none.
 /// </summary>
 internal sealed unsafe class SkyRenderer : IDisposable
 {
@@ -39,16 +40,15 @@ internal sealed unsafe class SkyRenderer : IDisposable
         Set(_ground, sky.GroundColor);
         Set(_sunColor, sky.SunColor);
         SetShaderValue(_shader, _sunDirection, RaylibSpace.Direction(sky.SunDirection), ShaderUniformDataType.Vec3);
-        // Any size works with depth off; keep it inside the far plane so it is never clipped.
+        // Any size works at the far plane; keep it inside the near one's reach so it is never clipped.
         float radius = MathF.Min(camera.FarClipPlane * 0.5f, 50f);
         Matrix4x4 model = RaylibSpace.ModelMatrix(camera.Transform.Position, Quaternion.Identity, new Vector3(radius * 2f));
-        Rlgl.DisableDepthTest();
+        Rlgl.EnableDepthTest();
         Rlgl.DisableDepthMask();
         Rlgl.DisableBackfaceCulling();
         DrawMesh(_dome, _material, model);
         Rlgl.EnableBackfaceCulling();
         Rlgl.EnableDepthMask();
-        Rlgl.EnableDepthTest();
     }
 
     private void Set(int location, Engine.Maths.Color c) => SetShaderValue(_shader, location, new Vector3(c.R, c.G, c.B), ShaderUniformDataType.Vec3);

@@ -6,23 +6,37 @@ using EngineMaterial = Engine.Rendering.Material;
 namespace Desktop.Rendering;
 
 /// <summary>
-/// Static renderers merged into world-space meshes per material, layer and 16-metre floor cell,
-/// rebuilt only when the static set changes. Cells keep merged meshes small enough to cull and
-/// let far cells use coarse round shapes: each level of detail is merged the first time a camera
-/// needs it. A static renderer that moves after a build leaves the batches and is drawn on its own
+/// Static renderers merged into world-space meshes per material, layer and region: with a room
+/// graph, the rooms a renderer reaches into (see <see cref="RoomVisibility"/>), so a camera draws a
+/// room's batches only when it can see into the room, and split by 4-metre floor cell, so of a room
+/// seen through a door only the cells behind the door's outline are drawn; whatever reaches outside
+/// is split by 16-metre cell instead, which keeps the grounds' batches small enough to cull and lets
+/// far cells use coarse round shapes. Rebuilt only when the static set or the graph changes; each level of
+/// detail is merged the first time a camera needs it. A static renderer that moves after a build leaves the batches and is drawn on its own
 /// from then on; transparent ones are never merged, as they need sorting.
 /// </summary>
 internal sealed class StaticBatches : IDisposable
 {
     public const float CellSize = 16f;
 
+    /// <summary>The floor cell that splits a room's batches.</summary>
+    public const float RoomCellSize = 4f;
+
     internal sealed class Batch
     {
         public required EngineMaterial Material { get; init; }
         public required int Layer { get; init; }
+
+        /// <summary>The regions the members reach into; the batch is drawn when a camera sees one of them.</summary>
+        public required ulong Mask { get; init; }
         public List<MeshRenderer> Members { get; } = new();
         public Vector3 Centre { get; set; }
         public float Radius { get; set; }
+
+        /// <summary>The engine-space box around every member's bounding sphere, for choosing the lamps that reach it.</summary>
+        public Vector3 Min { get; set; }
+
+        public Vector3 Max { get; set; }
 
         /// <summary>World radius of the largest round primitive merged here; 0 when there is none, so one level serves.</summary>
         public float LargestRound { get; set; }
@@ -31,7 +45,7 @@ internal sealed class StaticBatches : IDisposable
     }
 
     private readonly List<Batch> _batches = new();
-    private readonly Dictionary<(EngineMaterial, int, int, int), Batch> _byKey = new();
+    private readonly Dictionary<(EngineMaterial, int, ulong, int, int), Batch> _byKey = new();
     private readonly List<(MeshRenderer Renderer, long Version)> _members = new();
     private readonly HashSet<MeshRenderer> _merged = new();
     private readonly HashSet<MeshRenderer> _moved = new();
@@ -40,6 +54,7 @@ internal sealed class StaticBatches : IDisposable
     private readonly PrimitiveDetail _detail;
     private readonly EngineMaterial _fallback;
     private int _builtVersion = -1;
+    private RoomVisibility? _rooms;
 
     public StaticBatches(MeshCache meshes, PrimitiveDetail detail, EngineMaterial fallback)
     {
@@ -55,9 +70,17 @@ internal sealed class StaticBatches : IDisposable
 
     public bool IsMerged(MeshRenderer renderer) => _merged.Contains(renderer);
 
-    /// <summary>Rebuilds when the static set changed or a merged renderer moved; call once per frame before drawing.</summary>
-    public void Refresh(RenderingSystem rendering)
+    /// <summary>
+    /// Rebuilds when the static set or the room graph changed or a merged renderer moved; call once
+    /// per frame before drawing. Without <paramref name="rooms"/> every batch is everywhere.
+    /// </summary>
+    public void Refresh(RenderingSystem rendering, RoomVisibility? rooms)
     {
+        if (rooms != _rooms)
+        {
+            _rooms = rooms;
+            _builtVersion = int.MinValue;
+        }
         bool moved = false;
         foreach ((MeshRenderer renderer, long version) in _members)
         {
@@ -105,11 +128,21 @@ internal sealed class StaticBatches : IDisposable
             if (!r.IsStatic || r.Mesh is null || _moved.Contains(r) || !_meshes.Accepts(r.Mesh)) continue;
             EngineMaterial material = r.SharedMaterial ?? _fallback;
             if (material.Transparent) continue;
+            ulong mask = RoomVisibility.Everything;
+            if (_rooms is not null)
+            {
+                RoomVisibility.BoxOf(r.Mesh, RaylibSpace.EngineWorld(r.Transform), out Vector3 min, out Vector3 max);
+                mask = _rooms.MaskOf(min, max);
+            }
+            // What reaches outside is split by the large cell; what rooms hold by the small one, so the part of
+            // a room that a door's outline leaves out on screen can be left out of the draw.
+            bool outside = (mask & RoomVisibility.Bit(Game.Scenes.House.RoomGraph.Outside)) != 0;
+            float cell = outside ? CellSize : RoomCellSize;
             Vector3 p = r.Transform.Position;
-            var key = (material, r.GameObject.Layer, (int)MathF.Floor(p.X / CellSize), (int)MathF.Floor(p.Z / CellSize));
+            var key = (material, r.GameObject.Layer, mask, (int)MathF.Floor(p.X / cell), (int)MathF.Floor(p.Z / cell));
             if (!_byKey.TryGetValue(key, out Batch? batch))
             {
-                batch = new Batch { Material = material, Layer = r.GameObject.Layer };
+                batch = new Batch { Material = material, Layer = r.GameObject.Layer, Mask = mask };
                 _byKey[key] = batch;
                 _batches.Add(batch);
             }
@@ -134,6 +167,8 @@ internal sealed class StaticBatches : IDisposable
             max = Vector3.Max(max, centre + new Vector3(radius));
             if (_detail.HasLevels(r.Mesh)) batch.LargestRound = MathF.Max(batch.LargestRound, radius);
         }
+        batch.Min = min;
+        batch.Max = max;
         batch.Centre = (min + max) * 0.5f;
         batch.Radius = Vector3.Distance(min, max) * 0.5f;
     }

@@ -46,6 +46,7 @@ public sealed partial class HouseBuilder
         _garden = new GardenProps(_kit);
         _yard = new YardPieces(_kit);
         GameObject root = scene.CreateObject("House");
+        root.AddComponent<HouseRooms>();
         _house = new House(root, root.CreateChild("Grounds"), root.CreateChild("HouseShell"), root.CreateChild("InnerHouseElements"));
     }
 
