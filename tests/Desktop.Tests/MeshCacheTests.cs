@@ -18,6 +18,9 @@ public class MeshCacheTests
         var pinned = Mesh.CreatePrimitive(PrimitiveType.Sphere, 2);
         cache.Pin(pinned);
         cache.TryGet(pinned, out _);
+        // A mesh no renderer holds (the house shares its meshes across loads, so this stands for a load's own).
+        var stray = Mesh.CreatePrimitive(PrimitiveType.Cube, 2);
+        cache.TryGet(stray, out GpuMesh strayGpu);
 
         int firstLoad = LoadAndDraw(host, cache);
         int secondLoad = LoadAndDraw(host, cache);
@@ -26,8 +29,8 @@ public class MeshCacheTests
         Assert.True(firstLoad > 1, "the scene draws meshes of its own");
         Assert.Equal(firstLoad, secondLoad);
         Assert.Equal(firstLoad, thirdLoad);
-        // Each load's own meshes went at the next load's sweep; every upload is either held or unloaded; the pinned one (upload 1) stayed.
-        Assert.NotEmpty(unloaded);
+        // Meshes no renderer holds go at the sweep; every upload is either held or unloaded; the pinned one (upload 1) stayed.
+        Assert.Contains(strayGpu.VaoId, unloaded);
         Assert.Equal((int)next - unloaded.Count, cache.Count);
         Assert.DoesNotContain(1u, unloaded);
         Assert.True(cache.TryGet(pinned, out GpuMesh kept) && kept.VaoId == 1u);
