@@ -73,12 +73,7 @@ public static class VillainRig
         chase.myLineOfSight = sight;
         chase.NavAgent = agent;
         chase.alert = alert;
-        AudioSource dialogue = root.AddComponent<AudioSource>();
-        dialogue.Clip = VillainSounds.Gotcha;
-        dialogue.PlayOnAwake = false;
-        dialogue.SpatialBlend = 1f;
-        dialogue.MinDistance = 2f;
-        chase.chaseDialogue = dialogue;
+        chase.chaseDialogue = Voice(root, VillainSounds.Gotcha);
         alert.NController = chase;
 
         EnemyAnimationController states = root.AddComponent<EnemyAnimationController>();
@@ -88,8 +83,27 @@ public static class VillainRig
         states.alerComp = alert;
         chase.AnimationController = states;
 
+        Stings(root);
         root.SetActive(true);
         return chase;
+    }
+
+    // The two stings as the found player closes in, and his muttering on patrol.
+    private static void Stings(GameObject root)
+    {
+        root.AddComponent<DetectionSound>().enemyDetection = Voice(root, VillainSounds.DetectionSting);
+        root.AddComponent<NeighborChase>().enemyChase = Voice(root, VillainSounds.ChaseSting);
+        root.AddComponent<RandomSounds>().duringPatroling = VillainSounds.Mutters;
+    }
+
+    private static AudioSource Voice(GameObject root, AudioClip clip)
+    {
+        AudioSource source = root.AddComponent<AudioSource>();
+        source.Clip = clip;
+        source.PlayOnAwake = false;
+        source.SpatialBlend = 1f;
+        source.MinDistance = 2f;
+        return source;
     }
 
     private static GameObject Model(GameObject root, out Animator animator, out GameObject simple, out GameObject ghost, out GameObject die)
