@@ -110,24 +110,9 @@ public partial class WayPointMovement : Component
     public void MoveToNextPosition()
     {
         WayPoint?[]? points = wayPointsData;
-        if (points == null || points.Length == 0) return;
-        int next;
-        if (moveRandomInWayPoints)
-        {
-            previousLocation = nextLocation;
-            next = World.Random.Range(0, points.Length);
-        }
-        else
-        {
-            if (nextLocation + 1 >= points.Length)
-            {
-                if (!isLoop) return;
-                nextLocation = -1;
-                previousLocation = -1;
-            }
-            previousLocation = nextLocation;
-            next = nextLocation + 1;
-        }
+        if (points == null) return;
+        int next = RouteOrder.Next(World.Random, points.Length, ref nextLocation, ref previousLocation, isLoop, moveRandomInWayPoints);
+        if (next < 0) return;
         nextLocation = tempLocation = next;
         WayPoint? point = points[next];
         if (point == null)
