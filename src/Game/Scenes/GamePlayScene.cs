@@ -23,7 +23,7 @@ public static class GamePlayScene
         spawner.Player = PlayerRig.Build(scene, out GameObject playerCam);
         spawner.playerCam = playerCam;
         spawner.scaryChild = Villain(scene, spawner.Player);
-        spawner.innerHouseElements = CharacterDoors.Attach(HouseBuilder.Build(scene)).InnerHouseElements;
+        spawner.innerHouseElements = HouseCharacters.Attach(scene, HouseBuilder.Build(scene)).InnerHouseElements;
         spawner.inventory = scene.CreateObject("Inventory").AddComponent<Inventory>();
         HudBuilder.Build(scene, spawner.Player, spawner.scaryChild);
         MapWidgets.Build(scene, spawner.Player, spawner.scaryChild);

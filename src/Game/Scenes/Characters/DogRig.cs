@@ -7,6 +7,7 @@ using Engine.Objects;
 using Engine.Physics;
 using Engine.Rendering;
 using Game.Npc;
+using static Game.Scenes.Characters.Primitives;
 
 namespace Game.Scenes.Characters;
 
@@ -169,23 +170,5 @@ public static class DogRig
         GameObject hip = Joint(body, name, at);
         Part(hip, "Leg", PrimitiveType.Capsule, new Vector3(0f, -0.19f, 0f), new Vector3(0.08f, 0.2f, 0.08f), Coat);
         Part(hip, "Paw", PrimitiveType.Sphere, new Vector3(0f, -0.39f, 0.03f), new Vector3(0.09f, 0.05f, 0.12f), Muzzle);
-    }
-
-    private static GameObject Joint(GameObject parent, string name, Vector3 at)
-    {
-        GameObject joint = parent.CreateChild(name);
-        joint.Transform.LocalPosition = at;
-        return joint;
-    }
-
-    private static void Part(GameObject joint, string name, PrimitiveType type, Vector3 at, Vector3 size, Color colour, Vector3 euler = default)
-    {
-        GameObject part = joint.CreateChild(name);
-        part.Transform.LocalPosition = at;
-        part.Transform.LocalEulerAngles = euler;
-        part.Transform.LocalScale = size;
-        MeshRenderer renderer = part.AddComponent<MeshRenderer>();
-        renderer.SetPrimitive(type);
-        renderer.Material.Color = colour;
     }
 }

@@ -84,11 +84,7 @@ public static class HouseholdRig
     {
         GameObject pocket = root.CreateChild(PocketName);
         pocket.Transform.LocalPosition = new Vector3(0.22f * scale, 0.85f * scale, 0f);
-        GameObject key = pocket.CreateChild("Key");
-        key.Transform.LocalScale = new Vector3(0.05f, 0.02f, 0.14f);
-        Engine.Rendering.MeshRenderer renderer = key.AddComponent<Engine.Rendering.MeshRenderer>();
-        renderer.SetPrimitive(Engine.Rendering.PrimitiveType.Cube);
-        renderer.Material.Color = new Engine.Maths.Color(0.85f, 0.7f, 0.25f);
+        Primitives.Part(pocket, "Key", Engine.Rendering.PrimitiveType.Cube, Vector3.Zero, new Vector3(0.05f, 0.02f, 0.14f), new Engine.Maths.Color(0.85f, 0.7f, 0.25f));
         pocket.SetActive(false);
         return pocket;
     }
