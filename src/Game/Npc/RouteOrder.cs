@@ -1,3 +1,4 @@
+using Engine.Objects;
 using Engine.Platform;
 
 namespace Game.Npc;
@@ -26,5 +27,25 @@ public static class RouteOrder
         }
         previousLocation = nextLocation;
         return nextLocation + 1;
+    }
+
+    /// <summary>
+    /// Takes the next point of <paramref name="walker"/>'s route: sets both indexes to it and
+    /// switches its box on. Null when the route is over, or when that slot is empty (warned).
+    /// </summary>
+    public static WayPoint? Take(Component walker, WayPoint?[]? points, ref int nextLocation, ref int tempLocation, ref int previousLocation, bool loop, bool moveRandom)
+    {
+        if (points == null) return null;
+        int next = Next(walker.World.Random, points.Length, ref nextLocation, ref previousLocation, loop, moveRandom);
+        if (next < 0) return null;
+        nextLocation = tempLocation = next;
+        WayPoint? point = points[next];
+        if (point == null)
+        {
+            walker.World.Log.Warning($"Route point {next} of '{walker.Name}' is missing; it rests there.");
+            return null;
+        }
+        point.SetTrigger(true);
+        return point;
     }
 }

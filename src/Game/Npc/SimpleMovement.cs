@@ -57,14 +57,8 @@ public class SimpleMovement : Component
 
     public void MoveToNextPosition()
     {
-        WayPoint?[]? points = wayPointsData;
-        if (points == null) return;
-        int next = RouteOrder.Next(World.Random, points.Length, ref nextLocation, ref previousLocation, isLoop, moveRandomInWayPoints);
-        if (next < 0) return;
-        nextLocation = tempLocation = next;
-        WayPoint? point = points[next];
+        WayPoint? point = RouteOrder.Take(this, wayPointsData, ref nextLocation, ref tempLocation, ref previousLocation, isLoop, moveRandomInWayPoints);
         if (point == null) return;
-        point.SetTrigger(true);
         if (navAgent != null && navAgent.IsActiveAndEnabled)
         {
             navAgent.Speed = point.navAgentSpeed;

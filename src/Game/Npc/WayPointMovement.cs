@@ -109,18 +109,8 @@ public partial class WayPointMovement : Component
     /// <summary>Starts the walk to the next point of the route at once.</summary>
     public void MoveToNextPosition()
     {
-        WayPoint?[]? points = wayPointsData;
-        if (points == null) return;
-        int next = RouteOrder.Next(World.Random, points.Length, ref nextLocation, ref previousLocation, isLoop, moveRandomInWayPoints);
-        if (next < 0) return;
-        nextLocation = tempLocation = next;
-        WayPoint? point = points[next];
-        if (point == null)
-        {
-            World.Log.Warning($"Route point {next} of '{Name}' is missing; the patrol rests.");
-            return;
-        }
-        point.SetTrigger(true);
+        WayPoint? point = RouteOrder.Take(this, wayPointsData, ref nextLocation, ref tempLocation, ref previousLocation, isLoop, moveRandomInWayPoints);
+        if (point == null) return;
         if (navAgent != null && navAgent.IsActiveAndEnabled)
         {
             navAgent.Speed = point.navAgentSpeed;

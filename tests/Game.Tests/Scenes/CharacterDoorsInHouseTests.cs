@@ -33,3 +33,21 @@ public class CharacterDoorsInHouseTests
         Assert.True(System.Numerics.Vector3.Distance(game.VillainPosition, door.Transform.Position) > 1f);
     }
 }
+
+public class RoomViewsInHouseTests
+{
+    [Fact]
+    public void TheInsetShowsTheViewOfTheRoomTheVillainWalksInto()
+    {
+        using var game = new VillainHouseFixture(4);
+        game.FreezePlayer();
+        EnemyCam cams = game.Host.World.FindObjectOfType<EnemyCam>()!;
+        int dining = Array.IndexOf(HouseLayout.Rooms, HouseLayout.DiningRoom);
+
+        game.Host.RunUntil(() => HouseLayout.DiningRoom.Area.Grow(-0.3f).Contains(game.VillainPosition.X, game.VillainPosition.Z), 60, "his walk into the dining room");
+        game.Host.Step(2);
+
+        Assert.Equal([dining], cams.CamArray.Select((c, i) => (c, i)).Where(p => p.c!.ActiveSelf).Select(p => p.i));
+        Assert.True(cams.CamArray[dining]!.GetComponent<Engine.Rendering.Camera>()!.Depth > 1f);
+    }
+}

@@ -49,13 +49,9 @@ public static class DogRig
 
     public static DogController Build(Scene scene, string name = "Dog")
     {
-        GameObject root = scene.CreateObject(name);
-        root.SetActive(false);
+        NavMeshAgent agent = AgentRoot(scene, name, 1.5f, 360f, 10f);
+        GameObject root = agent.GameObject;
         root.Tag = Tag;
-        NavMeshAgent agent = root.AddComponent<NavMeshAgent>();
-        agent.Speed = 1.5f;
-        agent.AngularSpeed = 360f;
-        agent.Acceleration = 10f;
         BoxCollider body = root.AddComponent<BoxCollider>();
         body.Center = new Vector3(0f, 0.4f, 0f);
         body.Size = new Vector3(0.35f, 0.8f, 0.9f);

@@ -66,15 +66,7 @@ public static class Household
 
     private static WayPoint DogPoint(GameObject routes, string name, Vector3 at, float wait, EnemyState arrival, float speed)
     {
-        GameObject o = routes.CreateChild(name);
-        o.Tag = Constants.Tags.wayPoint;
-        o.Transform.Position = at;
-        BoxCollider box = o.AddComponent<BoxCollider>();
-        box.IsTrigger = true;
-        box.Size = new Vector3(1.5f, 2f, 1.5f);
-        box.Center = new Vector3(0f, 1f, 0f);
-        box.Enabled = false;
-        WayPoint point = o.AddComponent<WayPoint>();
+        WayPoint point = Primitives.PointObject(routes.CreateChild(name), at, 0f).AddComponent<WayPoint>();
         point.waitTime = wait;
         point.navAgentSpeed = speed;
         point.animationSpeedToReachWaypoint = 1f;

@@ -30,13 +30,9 @@ public static class HouseholdRig
     /// <param name="pocket">Builds a hidden pocket object to drop when tapped.</param>
     public static NPC_Controller Build(Scene scene, string name, CharacterLook look, float scale, string tag = Constants.Tags.npc, bool pocket = false)
     {
-        GameObject root = scene.CreateObject(name);
-        root.SetActive(false);
+        NavMeshAgent agent = Primitives.AgentRoot(scene, name, 1f, 360f, 8f);
+        GameObject root = agent.GameObject;
         root.Tag = tag;
-        NavMeshAgent agent = root.AddComponent<NavMeshAgent>();
-        agent.Speed = 1f;
-        agent.AngularSpeed = 360f;
-        agent.Acceleration = 8f;
         CapsuleCollider body = root.AddComponent<CapsuleCollider>();
         float height = 1.85f * scale;
         body.Radius = BodyRadius * scale;
@@ -92,15 +88,7 @@ public static class HouseholdRig
     /// <summary>A route point of a household character: a box trigger tagged "WayPoint", switched off until walked to.</summary>
     public static WayPointNPC Point(Scene scene, string name, Vector3 at, float yaw, float wait, NpcAnimationState arrival, float speed = 1f)
     {
-        GameObject o = scene.CreateObject(name);
-        o.Tag = Constants.Tags.wayPoint;
-        o.Transform.SetPositionAndRotation(at, Engine.Maths.Quaternions.Euler(0f, yaw, 0f));
-        BoxCollider box = o.AddComponent<BoxCollider>();
-        box.IsTrigger = true;
-        box.Size = new Vector3(1.5f, 2f, 1.5f);
-        box.Center = new Vector3(0f, 1f, 0f);
-        box.Enabled = false;
-        WayPointNPC p = o.AddComponent<WayPointNPC>();
+        WayPointNPC p = Primitives.PointObject(scene.CreateObject(name), at, yaw).AddComponent<WayPointNPC>();
         p.waitTime = wait;
         p.Animation_OnReach_WayPoint = arrival;
         p.Navmesh_speed = speed;

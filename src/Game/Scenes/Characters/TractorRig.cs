@@ -27,12 +27,8 @@ public static class TractorRig
 
     public static TractorWayPointMovement Build(Scene scene)
     {
-        GameObject root = scene.CreateObject(Name);
-        root.SetActive(false);
-        NavMeshAgent agent = root.AddComponent<NavMeshAgent>();
-        agent.Speed = 2.5f;
-        agent.AngularSpeed = 90f;
-        agent.Acceleration = 3f;
+        NavMeshAgent agent = AgentRoot(scene, Name, 2.5f, 90f, 3f);
+        GameObject root = agent.GameObject;
         BoxCollider body = root.AddComponent<BoxCollider>();
         body.Center = new Vector3(0f, 1f, 0f);
         body.Size = new Vector3(1.6f, 2f, 3f);
