@@ -128,13 +128,29 @@ public sealed class DelayedCalls
         _notYet.Clear();
     }
 
-    /// <summary>Drops every call whose owner is destroyed (after a scene unload).</summary>
+    /// <summary>
+    /// Drops every call whose owner is destroyed (after a scene unload), and every cancelled one,
+    /// out of the queue: a call kept there until it falls due would keep its owner, and through
+    /// it the whole unloaded scene, alive for as long as its delay.
+    /// </summary>
     internal void DropDestroyedOwners()
     {
+        int kept = 0;
         for (int i = 0; i < _count; i++)
         {
-            if (_heap[i].Owner.IsDestroyed) _heap[i].Cancelled = true;
+            Entry e = _heap[i];
+            if (e.Cancelled) continue;
+            if (e.Owner.IsDestroyed)
+            {
+                e.Owner.InvokeCount--;
+                continue;
+            }
+            _heap[kept++] = e;
         }
+        if (kept == _count) return;
+        Array.Clear(_heap, kept, _count - kept);
+        _count = kept;
+        for (int i = _count / 2 - 1; i >= 0; i--) SiftDown(i);
     }
 
     private static Action<Component>? Resolve(Type type, string name) => s_methods.GetOrAdd((type, name), static key =>
@@ -170,17 +186,21 @@ public sealed class DelayedCalls
         Entry top = _heap[0];
         _heap[0] = _heap[--_count];
         _heap[_count] = default;
-        int i = 0;
+        SiftDown(0);
+        return top;
+    }
+
+    private void SiftDown(int i)
+    {
         while (true)
         {
             int left = i * 2 + 1, right = left + 1, best = i;
             if (left < _count && Before(_heap[left], _heap[best])) best = left;
             if (right < _count && Before(_heap[right], _heap[best])) best = right;
-            if (best == i) break;
+            if (best == i) return;
             (_heap[i], _heap[best]) = (_heap[best], _heap[i]);
             i = best;
         }
-        return top;
     }
 
     private static bool Before(in Entry a, in Entry b) => a.Due < b.Due || (a.Due == b.Due && a.Sequence < b.Sequence);
