@@ -109,33 +109,8 @@ public partial class WayPointMovement : Component
     /// <summary>Starts the walk to the next point of the route at once.</summary>
     public void MoveToNextPosition()
     {
-        WayPoint?[]? points = wayPointsData;
-        if (points == null || points.Length == 0) return;
-        int next;
-        if (moveRandomInWayPoints)
-        {
-            previousLocation = nextLocation;
-            next = World.Random.Range(0, points.Length);
-        }
-        else
-        {
-            if (nextLocation + 1 >= points.Length)
-            {
-                if (!isLoop) return;
-                nextLocation = -1;
-                previousLocation = -1;
-            }
-            previousLocation = nextLocation;
-            next = nextLocation + 1;
-        }
-        nextLocation = tempLocation = next;
-        WayPoint? point = points[next];
-        if (point == null)
-        {
-            World.Log.Warning($"Route point {next} of '{Name}' is missing; the patrol rests.");
-            return;
-        }
-        point.SetTrigger(true);
+        WayPoint? point = RouteOrder.Take(this, wayPointsData, ref nextLocation, ref tempLocation, ref previousLocation, isLoop, moveRandomInWayPoints);
+        if (point == null) return;
         if (navAgent != null && navAgent.IsActiveAndEnabled)
         {
             navAgent.Speed = point.navAgentSpeed;

@@ -28,6 +28,7 @@ public static class GamePlayScene
         spawner.playerCam = playerCam;
         spawner.scaryChild = Villain(scene, spawner.Player);
         House.House house = HouseBuilder.Build(scene);
+        HouseCharacters.Attach(scene, house);
         DoorWiring.Wire(house);
         OpenerWiring.Wire(house);
         PropSpots.Build(house);

@@ -137,4 +137,36 @@ public class DelayedCallTests
             Assert.Contains(host.Capture.Messages(Engine.Platform.LogLevel.Error), m => m.Contains("NoSuchMethod"));
         }
     }
+
+    [Fact]
+    public void ASceneUnloadLetsGoOfTheCallsOfItsObjectsAndKeepsTheOrderOfTheRest()
+    {
+        var host = new HeadlessHost(0.1f);
+        using (host)
+        {
+            WeakReference gone = LongCallOnANewScene(host);
+            Caller survivor = null!;
+            host.Load("Next", scene => survivor = scene.CreateObject("next").AddComponent<Caller>());
+            survivor.Invoke(nameof(Caller.Knock), 0.3f);
+            survivor.Invoke(nameof(Caller.Ring), 0.2f);
+            host.Step();
+
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            GC.Collect();
+
+            Assert.False(gone.IsAlive);
+            Assert.Equal(2, host.World.DelayedCalls.PendingCount);
+            host.Step(3);
+            Assert.Equal([nameof(Caller.Ring), nameof(Caller.Knock)], survivor.Calls.Select(c => c.Name));
+        }
+    }
+
+    // Apart, so no local of the test keeps the first scene's caller alive.
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private static WeakReference LongCallOnANewScene(HeadlessHost host)
+    {
+        host.Load("Main", scene => scene.CreateObject("caller").AddComponent<Caller>().Invoke(nameof(Caller.Ring), 100f));
+        return new WeakReference(host.World.FindObjectOfType<Caller>());
+    }
 }

@@ -6,6 +6,7 @@ using Game.Core;
 using Game.Interaction;
 using Game.Interface;
 using Game.Npc;
+using Game.Scenes.Characters;
 using Game.Scenes.Levels;
 
 namespace Game.Tests.Core;
@@ -199,6 +200,8 @@ public class LevelSpawnerTests
         // So are the instruction bar's blink and the briefing's typing.
         host.World.Destroy(host.Named("HintManager"));
         host.World.Destroy(host.Named("ObjectivePopup"));
+        // And the household's own route steps, which have nothing to do with the villain.
+        foreach (string character in new[] { Household.DadName, Household.OdalieName, Household.DogName }) host.Named(character).SetActive(false);
 
         host.Step(30);
 

@@ -10,7 +10,7 @@ namespace Game.Scenes.Characters;
 /// What the villain's sight needs of the player's rig: the rig's body on the layer "Player" that
 /// the sight ray tests, the villain as <see cref="PlayerController.enemy"/>, and the suspicion
 /// check on a child of its own, so its sphere is not the object tagged "Player" and does not
-/// widen the villain's sight.
+/// widen the villain's sight; and the player as the one his muttering keeps quiet near.
 /// </summary>
 public static class PlayerSenses
 {
@@ -23,6 +23,8 @@ public static class PlayerSenses
         player.Layer = SightLayers.PlayerLayer;
         PlayerController? controller = player.GetComponent<PlayerController>();
         if (controller != null) controller.enemy = villain.GameObject;
+        RandomSounds? mutters = villain.GetComponent<RandomSounds>();
+        if (mutters != null) mutters.Target = player;
 
         GameObject check = player.CreateChild(SuspicionName);
         check.Layer = SightLayers.SuspicionLayer;

@@ -40,7 +40,11 @@ public static class VillainRig
     /// <summary>The joints of the three looks, which one animator keeps in step.</summary>
     public static readonly CharacterRig Rig = new(SimpleModeName, GhostModeName, DieModeName);
 
-    public static NeighbourController Build(Scene scene)
+    /// <param name="mom">
+    /// Builds the mother variant instead: her own look, her head tagged "MomHead", and a sight that
+    /// turns the player's camera toward that head when she sees him.
+    /// </param>
+    public static NeighbourController Build(Scene scene, bool mom = false)
     {
         GameObject root = scene.CreateObject(RootName);
         // Built inactive so every component is wired before its creation and enable steps run.
@@ -58,10 +62,12 @@ public static class VillainRig
         body.Height = BodyHeight;
         body.Center = new Vector3(0f, BodyHeight / 2f, 0f);
 
-        GameObject model = Model(root, out Animator animator, out GameObject simple, out GameObject ghost, out GameObject die);
+        GameObject model = Model(root, mom ? CharacterLook.Mom : CharacterLook.Villain, out Animator animator, out GameObject simple, out GameObject ghost, out GameObject die);
+        if (mom) simple.Transform.Find(CharacterBody.Head)!.GameObject.Tag = LineOfSight.MomHeadTag;
         AlertComponent alert = model.AddComponent<AlertComponent>();
         alert.detectionSound = DetectionSound(root);
         LineOfSight sight = Sight(root, alert);
+        sight.isMom = mom;
 
         WayPointMovement mover = root.AddComponent<WayPointMovement>();
         mover.Obj = model;
@@ -73,12 +79,7 @@ public static class VillainRig
         chase.myLineOfSight = sight;
         chase.NavAgent = agent;
         chase.alert = alert;
-        AudioSource dialogue = root.AddComponent<AudioSource>();
-        dialogue.Clip = VillainSounds.Gotcha;
-        dialogue.PlayOnAwake = false;
-        dialogue.SpatialBlend = 1f;
-        dialogue.MinDistance = 2f;
-        chase.chaseDialogue = dialogue;
+        chase.chaseDialogue = Voice(root, VillainSounds.Gotcha);
         alert.NController = chase;
 
         EnemyAnimationController states = root.AddComponent<EnemyAnimationController>();
@@ -88,15 +89,34 @@ public static class VillainRig
         states.alerComp = alert;
         chase.AnimationController = states;
 
+        Stings(root);
         root.SetActive(true);
         return chase;
     }
 
-    private static GameObject Model(GameObject root, out Animator animator, out GameObject simple, out GameObject ghost, out GameObject die)
+    // The two stings as the found player closes in, and his muttering on patrol.
+    private static void Stings(GameObject root)
+    {
+        root.AddComponent<DetectionSound>().enemyDetection = Voice(root, VillainSounds.DetectionSting);
+        root.AddComponent<NeighborChase>().enemyChase = Voice(root, VillainSounds.ChaseSting);
+        root.AddComponent<RandomSounds>().duringPatroling = VillainSounds.Mutters;
+    }
+
+    private static AudioSource Voice(GameObject root, AudioClip clip)
+    {
+        AudioSource source = root.AddComponent<AudioSource>();
+        source.Clip = clip;
+        source.PlayOnAwake = false;
+        source.SpatialBlend = 1f;
+        source.MinDistance = 2f;
+        return source;
+    }
+
+    private static GameObject Model(GameObject root, CharacterLook look, out Animator animator, out GameObject simple, out GameObject ghost, out GameObject die)
     {
         GameObject model = root.CreateChild(ModelName);
         model.Tag = AlertTag;
-        simple = CharacterBody.Build(model, SimpleModeName, CharacterLook.Villain, 1.03f);
+        simple = CharacterBody.Build(model, SimpleModeName, look, 1.03f);
         ghost = CharacterBody.Build(model, GhostModeName, CharacterLook.VillainGhost, 1.03f);
         ghost.SetActive(false);
         die = CharacterBody.Build(model, DieModeName, CharacterLook.VillainDie, 1.03f);
