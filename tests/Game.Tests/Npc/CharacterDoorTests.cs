@@ -29,7 +29,8 @@ public class CharacterDoorTests
                 volume.IsTrigger = true;
                 volume.Center = new Vector3(0f, 1f, 0f);
                 volume.Size = new Vector3(2f, 2f, 2.4f);
-                Manual = frame.AddComponent<DoorManual>();
+                // On an object of its own: the door's own trigger handling (it opens for the villain too) is not what this table is about.
+                Manual = frame.CreateChild("Door").AddComponent<DoorManual>();
                 Door = frame.AddComponent<EnemyDoorInteraction>();
                 Door.doorObj = Manual;
                 Door.isFridge = kind == "fridge";
