@@ -289,4 +289,115 @@ public class CinematicTests
         Assert.False(c.particles.ActiveSelf);
         Assert.Equal(3, s.Device.VoicesOf(c.GetComponent<AudioSource>()!).Count());
     }
+
+    [Fact]
+    public void A_cut_out_animation_takes_the_interface_away_plays_its_truck_a_second_later_and_gives_it_back()
+    {
+        CutSceneRig rig = null!;
+        FirstCutOut cut = null!;
+        using var s = new LevelScene(scene =>
+        {
+            rig = new CutSceneRig(scene);
+            GameObject owner = scene.Object("CutOut");
+            cut = owner.AddComponent<FirstCutOut>();
+            cut.truckSound = CutSceneRig.Sound(owner);
+        });
+
+        cut.DisableAllUI();
+        Assert.Equal([false, false, true, false], CutSceneRig.Shown(s, rig));
+        Assert.False(s.Hud.Hintbar!.ActiveSelf);
+        s.Host.RunSeconds(0.96);
+        Assert.Empty(s.Device.VoicesOf(cut.truckSound!));
+        s.Host.RunSeconds(0.06);
+        Assert.Single(s.Device.VoicesOf(cut.truckSound!));
+        cut.EnableAllUI();
+
+        Assert.Equal([true, true, true, true], CutSceneRig.Shown(s, rig));
+        Assert.True(s.Hud.Hintbar.ActiveSelf);
+        Assert.False(cut.GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_blackout_takes_the_view_away_for_its_time_then_gives_it_back_and_ends()
+    {
+        CutSceneRig rig = null!;
+        GameObject owner = null!;
+        using var s = new LevelScene(scene =>
+        {
+            rig = new CutSceneRig(scene);
+            owner = scene.Object("Blackout", false);
+            owner.AddComponent<DisableAfterTime>().disableTime = 2f;
+        });
+
+        owner.SetActive(true);
+        Assert.False(rig.CameraRig.ActiveSelf);
+        Assert.False(s.Hud.HUDITems!.ActiveSelf);
+        s.Host.RunSeconds(1.96);
+        Assert.False(rig.CameraRig.ActiveSelf);
+        s.Host.RunSeconds(0.06);
+
+        Assert.True(rig.CameraRig.ActiveSelf);
+        Assert.True(s.Hud.HUDITems.ActiveSelf);
+        Assert.True(s.Hud.ShowObjectivebtn!.ActiveSelf);
+        Assert.False(owner.ActiveSelf);
+    }
+
+    [Fact]
+    public void Cut_scene_steps_switched_on_from_outside_show_and_hide_what_they_name()
+    {
+        GameObject rope = null!, fall = null!, gate = null!, part1 = null!, part2 = null!, canvas = null!, brief = null!;
+        RopeCut cut = null!;
+        using var s = new LevelScene(scene =>
+        {
+            rope = scene.Object("Rope");
+            rope.Tag = RopeCut.RopeTag;
+            fall = scene.Object("Fall", false);
+            cut = scene.Object("Knife").AddComponent<RopeCut>();
+            cut.cinematic = fall;
+            gate = scene.Object("GateScene", false);
+            EnableCinematic e = scene.Zone("Gate").AddComponent<EnableCinematic>();
+            e.Cinematic = gate;
+            (part1, part2, canvas) = (scene.Object("Part1"), scene.Object("Part2", false), scene.Object("Canvas"));
+            scene.Hud.HintMod = scene.Object("HintModule", false);
+            Level6Cutout l = scene.Object("Cutout").AddComponent<Level6Cutout>();
+            (l.part1, l.part2, l.canvas) = (part1, part2, canvas);
+            brief = scene.Object("Brief");
+            brief.AddComponent<Mordrakee>();
+        });
+
+        cut.OnRopeCut();
+        Assert.False(rope.ActiveSelf);
+        Assert.True(fall.ActiveSelf);
+        s.Enter(s.Mover("Neighbor", Constants.Tags.enemy));
+        Assert.True(gate.ActiveSelf);
+        s.Host.RunSeconds(1.94);
+        Assert.True(part1.ActiveSelf);
+        s.Host.RunSeconds(0.06);
+        Assert.Equal([false, true, false, true], new[] { part1.ActiveSelf, part2.ActiveSelf, canvas.ActiveSelf, s.Hud.HintMod!.ActiveSelf });
+        s.Host.RunSeconds(4.9);
+        Assert.True(brief.ActiveSelf);
+        s.Host.RunSeconds(0.1);
+        Assert.False(brief.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Legacy_clips_with_an_empty_list_wait_for_ever_when_looping_and_stop_otherwise(bool isLoop)
+    {
+        GameObject owner = null!;
+        using var s = new LevelScene(scene =>
+        {
+            owner = scene.Object("Cue");
+            LegacyAnimation anim = owner.AddComponent<LegacyAnimation>();
+            anim.Clip = new AnimationClip("idle", 1f);
+            LegacyAnimationController c = owner.AddComponent<LegacyAnimationController>();
+            (c.myAnim, c.isLoop) = (anim, isLoop);
+        });
+        s.Host.RunSeconds(3.5);
+        int running = s.Host.World.Routines.Count;
+        owner.SetActive(false);
+
+        Assert.Equal(isLoop ? 1 : 0, running - s.Host.World.Routines.Count);
+    }
 }
