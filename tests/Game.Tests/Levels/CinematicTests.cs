@@ -225,6 +225,28 @@ public class CinematicTests
         Assert.True(s.Hud.HUDITems.ActiveSelf);
     }
 
+    [Fact]
+    public void The_villain_passing_a_camera_switch_can_give_the_player_his_view_speeds_and_controls_back()
+    {
+        CutSceneRig rig = null!;
+        using var s = new LevelScene(scene =>
+        {
+            rig = new CutSceneRig(scene);
+            TurnOnCamera t = scene.Zone("Landing").AddComponent<TurnOnCamera>();
+            (t.shouldPlayerCamOn, t.IsEnableObjects) = (true, true);
+        });
+        Assert.False(rig.CameraRig.ActiveSelf);
+        rig.Controller.myHorizontalRotationSpeed = 500f;
+        s.Hud.DisablePlayerControls();
+        Assert.Equal(0f, rig.Controller.myCameraFollowExample!.horizontalRotationSpeed);
+
+        s.Enter(s.Mover("Neighbor", Constants.Tags.enemy));
+
+        Assert.True(rig.CameraRig.ActiveSelf);
+        Assert.Equal(500f, rig.Controller.myCameraFollowExample.horizontalRotationSpeed);
+        Assert.True(s.Hud.HUDITems!.ActiveSelf);
+    }
+
     [Theory]
     [InlineData(false, new[] { "a@1", "b@2" })]
     [InlineData(true, new[] { "a@1", "b@2", "a@4", "b@5" })]

@@ -1,7 +1,9 @@
 using System.Numerics;
 using Engine.Animation;
 using Engine.Objects;
+using Engine.Navigation;
 using Game.Core;
+using Game.Interface;
 using Game.Levels;
 
 namespace Game.Tests.Levels;
@@ -26,8 +28,10 @@ public class EndCutSceneTests
                 controller.AddInteger(EndCutScene.StateParameter);
                 Animator = chaser.AddComponent<Animator>();
                 Animator.Controller = controller;
+                Indicator = scene.Object("DangerIndicator").AddComponent<WitchIndicatorManager>();
+                Agent = chaser.AddComponent<NavMeshAgent>();
                 Cut = chaser.AddComponent<EndCutScene>();
-                (Cut.animatorController, Cut.targetCamera) = (Animator, Camera);
+                (Cut.animatorController, Cut.targetCamera, Cut.navAgent) = (Animator, Camera, Agent);
                 Cut.particleEffect = withEffect ? scene.Object("Effect", false) : null;
                 Cut.cinematicChild = scene.Object("CinematicChild");
                 Cut.ghostModeChild = scene.Object("Ghost", false);
@@ -40,6 +44,8 @@ public class EndCutSceneTests
         public GameObject Camera { get; private set; } = null!;
         public Animator Animator { get; private set; } = null!;
         public EndCutScene Cut { get; private set; } = null!;
+        public NavMeshAgent Agent { get; private set; } = null!;
+        public WitchIndicatorManager Indicator { get; private set; } = null!;
         public int State => Animator.GetInteger(EndCutScene.StateParameter);
 
         public void Catch()
@@ -66,11 +72,14 @@ public class EndCutSceneTests
         using var c = new Chase();
         Assert.True(c.Cut.shouldFollowPlayer);
         Assert.Equal(2, c.State);
+        Assert.Same(c.Cut.GameObject, c.Indicator.Enemy);
+        Assert.Equal(EndCutScene.ChaseSpeed, c.Agent.Speed);
         c.Scene.Host.RunSeconds(1);
         Assert.Equal(2, c.State);
 
         c.Catch();
         Assert.Equal(11, c.State);
+        Assert.Equal(0f, c.Agent.Speed);
         Assert.False(c.Cut.shouldFollowPlayer);
         Assert.Equal(0.2f, c.Animator.Speed);
         Assert.Equal(0f, c.Rig.Controller.myCameraFollowExample!.horizontalRotationSpeed);
@@ -81,6 +90,7 @@ public class EndCutSceneTests
         c.Scene.Host.RunSeconds(2.1);
 
         Assert.Equal(1f, c.Animator.Speed);
+        Assert.False(c.Agent.Enabled);
         Assert.False(c.Scene.Hud.isLevelWon);
         Assert.True(c.Scene.Hud.IsInvoking("ShowNeedChanceScreen"));
     }
