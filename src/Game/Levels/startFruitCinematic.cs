@@ -1,0 +1,6 @@
+namespace Game.Levels;
+
+/// <summary>The cut scene that opens the fruit shooting.</summary>
+public class startFruitCinematic : Cinematic
+{
+}
