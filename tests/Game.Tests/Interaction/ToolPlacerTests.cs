@@ -190,6 +190,9 @@ public class ToolPlacerTests
         bat.AddComponent<BoxCollider>().Size = new Vector3(0.1f, 0.1f, 0.8f);
         spot.mObject = bat;
         Game.Levels.FlyingObjectsHandler handler = f.Thing("Flying", default).AddComponent<Game.Levels.FlyingObjectsHandler>();
+        GameObject plate = handler.GameObject.CreateChild("Plate");
+        plate.AddComponent<Game.Levels.FlyingObject>();
+        handler.flyingObjects = [plate];
         f.Arrive(InFront);
 
         f.Press();
@@ -202,9 +205,10 @@ public class ToolPlacerTests
         Assert.True(body.UseGravity);
         f.Host.Step(3);
         Assert.True(body.Velocity.X > 0f, "the pull draws the bat toward the throw point");
-        Assert.Equal(0, handler.throwCount);
+        Assert.Same(handler.Transform, plate.Transform.Parent);
         f.RunTo(placed, 2.0);
-        Assert.Equal(1, handler.throwCount);
+        Assert.Null(plate.Transform.Parent);
+        Assert.NotNull(plate.GetComponent<Rigidbody>());
         Assert.Same(bat.Transform, handler.pointToThrow);
     }
 

@@ -81,6 +81,7 @@ public static partial class PrankSpots
         }
         GameObject thrower = parent.CreateChild("WeaponThrower");
         thrower.Transform.LocalPosition = GlueSpotPosition;
+        thrower.SetActive(false);
         GluePlacer spot = Placer<GluePlacer>(parent, "GlueSpot", GlueSpotPosition, controls, ToolCatalogue.Glue);
         spot.throwWeaponToPlayer = thrower.AddComponent<ThrowWeaponToPlayer>();
         spot.weapons = new GameObject[weapons.Transform.ChildCount];

@@ -34,7 +34,6 @@ public static partial class PrankSpots
         target.Transform.LocalPosition = BatSpotPosition + new Vector3(0f, 1.4f, 0.8f);
         GameObject throwPoint = parent.CreateChild("PointForBaseballBatThrow");
         throwPoint.Transform.LocalPosition = new Vector3(10f, 1.5f, -1f);
-        parent.CreateChild("FlyingObjects").AddComponent<FlyingObjectsHandler>();
 
         BaseballBatToolPlacer spot = Placer<BaseballBatToolPlacer>(parent, "BatSpot", BatSpotPosition, controls, ToolCatalogue.BaseballBat);
         GameObject bat = spot.GameObject.CreateChild("Bat");
