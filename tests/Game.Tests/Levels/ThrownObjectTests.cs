@@ -18,6 +18,16 @@ public class ThrownObjectTests
     private const double Frame = InteractionFixture.Frame;
 
     [Fact]
+    public void The_fruit_cut_scene_lets_taps_shoot()
+    {
+        using HeadlessHost host = Game.Tests.Core.TestGame.Start();
+        Fruits.shouldShoot = false;
+        host.Load("Fruit", scene => scene.CreateObject("FruitCinematic").AddComponent<startFruitCinematic>());
+        host.Step();
+        Assert.True(Fruits.shouldShoot);
+    }
+
+    [Fact]
     public void The_trap_fails_the_level_at_once_turns_the_view_to_it_and_hurls_the_objects_a_second_later()
     {
         FlyingObjectsHandler trap = null!;
