@@ -51,6 +51,7 @@ public static class Household
             DogPoint(routes, "DogYard3", new Vector3(2f, Y, 30f), 3f, EnemyState.IDLE, 1.2f),
             DogPoint(routes, "DogKennel", new Vector3(-8f, Y, 29f), 8f, EnemyState.Crying, 1.2f),
         ];
+        house.Household = new HouseholdRigs(dad, odalie, dog);
         return house;
     }
 

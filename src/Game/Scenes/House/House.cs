@@ -39,6 +39,12 @@ public sealed class House
     /// <summary>The props and effects level content uses, as typed references.</summary>
     public HouseProps Props { get; private set; } = HouseProps.From(_ => null);
 
+    /// <summary>The room views of the inset, once the characters' wiring has built them; null before.</summary>
+    public RoomViews? Cameras { get; internal set; }
+
+    /// <summary>The household's characters, once they are built; null before.</summary>
+    public HouseholdRigs? Household { get; internal set; }
+
     /// <summary>Every built door in building order.</summary>
     public IReadOnlyCollection<DoorParts> Doors => _doors.Values;
 

@@ -31,6 +31,7 @@ public static class RoomCameras
             cams.CamArray[i] = View(holder, rooms[i]);
             Volume(holder, rooms[i], i, cams);
         }
+        house.Cameras = new RoomViews(cams, cams.CamArray);
         return cams;
     }
 

@@ -1,4 +1,6 @@
 using System.Reflection;
+using Engine.Hosting;
+using Game.Tests.Core;
 using Engine.Objects;
 using Game.Scenes.House;
 using Game.Scenes.Levels;
@@ -35,6 +37,24 @@ public class HouseReferenceTests : IClassFixture<HouseFixture>
         Assert.Same(_house.Built, received);
         Assert.NotNull(received!.Markers.DoorPoint);
         _house.World.Destroy(level);
+    }
+
+    [Fact]
+    public void The_gameplay_scenes_house_records_its_room_views_and_household()
+    {
+        using Engine.Hosting.HeadlessHost host = Game.Tests.Core.TestGame.Start();
+        host.Load(Game.Core.Constants.Scenes.gamePlay);
+        host.Step();
+        Game.Scenes.House.House built = host.World.FindObjectOfType<BuiltHouse>()!.House!;
+
+        RoomViews views = built.Cameras!;
+        Assert.Equal(HouseLayout.Rooms.Length, views.Views.Count);
+        Assert.All(views.Views, v => Assert.NotNull(v));
+        Assert.Same(views.Controller.CamArray, views.Views);
+        HouseholdRigs household = built.Household!;
+        Assert.Equal(
+            [Game.Scenes.Characters.Household.DadName, Game.Scenes.Characters.Household.OdalieName, Game.Scenes.Characters.Household.DogName],
+            new[] { household.Dad.Name, household.Odalie.Name, household.Dog.Name });
     }
 
     // The properties come in the order of the names, one each.
