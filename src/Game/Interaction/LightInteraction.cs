@@ -1,6 +1,5 @@
 using System.Numerics;
 using Engine.Objects;
-using Engine.Physics;
 
 namespace Game.Interaction;
 

@@ -22,7 +22,6 @@ public static class MapWidgets
     public const string SecondaryCameraTag = "SecondaryCamera";
     public const int CanvasOrder = 5;
 
-    private static readonly Vector2 Top = new(0.5f, 1f);
     private static readonly Vector2 TopLeft = new(0f, 1f);
 
     public static void Build(Scene scene, GameObject player, GameObject villain)
