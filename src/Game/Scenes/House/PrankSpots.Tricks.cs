@@ -70,15 +70,17 @@ public static partial class PrankSpots
 
         // The closet door's lock: it holds the door shut (a key door) until the prank frees it. Its
         // kinematic body lets its trigger meet the door frame's, which records the door at start.
+        // The lock and its key are a puzzle of every level, so they stand beside the prank's group.
+        GameObject lockGroup = parent.Transform.Parent!.GameObject.CreateChild(ClosetLockGroup);
         DoorParts closet = house.Door("ClosetDoor");
-        GameObject lockObject = parent.CreateChild("ClosetLock");
+        GameObject lockObject = lockGroup.CreateChild("ClosetLock");
         lockObject.Transform.Position = closet.Frame.Transform.Position;
         OpenDoorByKey closetLock = lockObject.AddComponent<OpenDoorByKey>();
         closetLock.KeyID = ClosetKey;
         closetLock.doorObject = closet.Frame;
         PrankProps.Volume(lockObject, new Vector3(0f, 1.1f, 0f), new Vector3(1.2f, 2.2f, 1.6f));
         lockObject.AddComponent<Rigidbody>().IsKinematic = true;
-        GameObject key = KeyPickup(parent, "ClosetKey", ClosetKeyPosition, ClosetKey);
+        GameObject key = KeyPickup(lockGroup, "ClosetKey", ClosetKeyPosition, ClosetKey);
         closetLock.keys = [key];
 
         WoopeeCushionPlacer spot = Placer<WoopeeCushionPlacer>(parent, "CushionSpot", CushionSpotPosition, controls, ToolCatalogue.WhoopeeCushion);

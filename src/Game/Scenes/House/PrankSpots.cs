@@ -21,6 +21,28 @@ public static partial class PrankSpots
 {
     public const string RootName = "Pranks";
 
+    // Each prank is built under a group of its own, so a level can keep only the pranks it stages.
+    public const string BasketOfWaterGroup = "BasketOfWater";
+    public const string HotChilliGroup = "HotChilli";
+    public const string MouseTrapGroup = "MouseTrap";
+    public const string CoffinGroup = "Coffin";
+    public const string GluedWeaponsGroup = "GluedWeapons";
+    public const string SwordGroup = "Sword";
+    public const string FlyingBatGroup = "FlyingBat";
+    public const string CushionGroup = "Cushion";
+    public const string FreezerLidGroup = "FreezerLid";
+    public const string FireGroup = "Fire";
+    public const string ThroneGroup = "Throne";
+    /// <summary>The closet's lock and key: a door of every level, not a prank.</summary>
+    public const string ClosetLockGroup = "ClosetLockAndKey";
+
+    /// <summary>The groups a level keeps or switches off.</summary>
+    public static readonly string[] PrankGroups =
+    [
+        BasketOfWaterGroup, HotChilliGroup, MouseTrapGroup, CoffinGroup, GluedWeaponsGroup, SwordGroup,
+        FlyingBatGroup, CushionGroup, FreezerLidGroup, FireGroup, ThroneGroup,
+    ];
+
     private static readonly Color s_bucket = new(0.55f, 0.6f, 0.66f);
     private static readonly Color s_water = new(0.3f, 0.6f, 0.95f, 0.65f);
     private static readonly Color s_basket = new(0.62f, 0.42f, 0.2f);
@@ -50,19 +72,33 @@ public static partial class PrankSpots
     {
         GameObject hall = house.Shell.CreateChild(RootName);
         GameObject inside = house.InnerHouseElements.CreateChild(RootName);
-        (ToolCollection bucket, ToolPlacer basketSpot, BasketWithWater basket) = BasketOfWater(hall, controls);
-        (ToolPlacer chilliSpot, ChilliBowl chilli) = HotChilli(inside, controls);
-        (ToolCollection trapPickup, ToolPlacer trapSpot, OnMouseTrap trap) = MouseTrap(inside, controls);
-        Coffin(house.InnerHouseElements, inside, controls);
-        GluedWeapons(house.InnerHouseElements, inside, controls);
-        Sword(inside, controls, playerCam);
-        FlyingBat(inside, controls);
-        Cushion(inside, controls, house, player);
-        FreezerLid(house.InnerHouseElements, inside, controls);
-        Fire(inside, controls);
-        Throne(inside, controls);
+        (ToolCollection bucket, ToolPlacer basketSpot, BasketWithWater basket) = BasketOfWater(Group(hall, BasketOfWaterGroup), controls);
+        (ToolPlacer chilliSpot, ChilliBowl chilli) = HotChilli(Group(inside, HotChilliGroup), controls);
+        (ToolCollection trapPickup, ToolPlacer trapSpot, OnMouseTrap trap) = MouseTrap(Group(inside, MouseTrapGroup), controls);
+        Coffin(house.InnerHouseElements, Group(inside, CoffinGroup), controls);
+        GluedWeapons(house.InnerHouseElements, Group(inside, GluedWeaponsGroup), controls);
+        Sword(Group(inside, SwordGroup), controls, playerCam);
+        FlyingBat(Group(inside, FlyingBatGroup), controls);
+        Cushion(Group(inside, CushionGroup), controls, house, player);
+        FreezerLid(house.InnerHouseElements, Group(inside, FreezerLidGroup), controls);
+        Fire(Group(inside, FireGroup), controls);
+        Throne(Group(inside, ThroneGroup), controls);
         return new Pranks(bucket, basketSpot, basket, chilliSpot, chilli, trapPickup, trapSpot, trap);
     }
+
+    /// <summary>The prank groups of a built house (see <see cref="PrankGroups"/>), under its two prank roots.</summary>
+    public static IEnumerable<GameObject> Groups(House house)
+    {
+        foreach (GameObject owner in new[] { house.Shell, house.InnerHouseElements })
+        {
+            Transform? root = owner.Transform.Find(RootName);
+            if (root is null) continue;
+            foreach (Transform group in root.Children)
+                if (Array.IndexOf(PrankGroups, group.GameObject.Name) >= 0) yield return group.GameObject;
+        }
+    }
+
+    private static GameObject Group(GameObject root, string name) => root.CreateChild(name);
 
     private static (ToolCollection, ToolPlacer, BasketWithWater) BasketOfWater(GameObject parent, InteractionControls controls)
     {

@@ -48,16 +48,18 @@ public static class LevelTemplate
             data.ChildlevelWayPoints = new WayPoint[route.Length];
             for (int i = 0; i < route.Length; i++) data.ChildlevelWayPoints[i] = Point(root, "WayPoint" + (i + 1), route[i]);
             LevelGuidance.Apply(level, root, data);
-            if (configure is not null) configure(data, HouseOf(root, level));
+            House.House? house = HouseOf(root, level, warn: configure is not null);
+            if (house is not null) SharedPranks.Apply(level, house);
+            if (configure is not null) configure(data, house);
         });
 
     public static Template Create(int level, StartPose playerStart, StartPose childStart, Vector3[] route, Action<LevelData>? configure = null) =>
         Create(level, playerStart, childStart, Array.ConvertAll(route, p => (RoutePoint)p), configure);
 
-    private static House.House? HouseOf(GameObject root, int level)
+    private static House.House? HouseOf(GameObject root, int level, bool warn)
     {
         House.House? house = root.World.FindObjectOfType<House.BuiltHouse>()?.House;
-        if (house is null) root.World.Log.Warning($"Level {level}: the scene has no built house; its content finds no doors, places or props.");
+        if (house is null && warn) root.World.Log.Warning($"Level {level}: the scene has no built house; its content finds no doors, places or props.");
         return house;
     }
 
