@@ -27,15 +27,19 @@ public static class MapWidgets
     public static void Build(Scene scene, GameObject player, GameObject villain)
     {
         GameObject canvas = Widgets.Canvas(scene, CanvasName, CanvasOrder);
-        BuildRadar(scene);
+        HUD? hud = scene.World.FindObjectOfType<HUD>();
+        BuildRadar(scene, hud?.HUDITems);
         GameObject indicator = DangerIndicator(canvas, player, villain);
-        if (scene.World.FindObjectOfType<HUD>() is { } hud) hud.WitchIndicator = indicator;
+        if (hud != null) hud.WitchIndicator = indicator;
         Inset(scene, canvas, villain);
     }
 
-    private static void BuildRadar(Scene scene)
+    // The radar is drawn after every canvas, so it goes with the HUD's items: hidden with them under
+    // the briefing, the cut scenes, the pause and the result screens, which it would otherwise cover.
+    private static void BuildRadar(Scene scene, GameObject? hudItems)
     {
-        Radar radar = scene.CreateObject("Radar").AddComponent<Radar>();
+        GameObject holder = hudItems is null ? scene.CreateObject("Radar") : hudItems.CreateChild("Radar");
+        Radar radar = holder.AddComponent<Radar>();
         radar.Radar_Location = Radar.RadarLocation.TopRight;
         radar.radarType = Radar.RadarType.Round;
         radar.radarBG_A = new Color(0.04f, 0.2f, 0.1f);

@@ -38,6 +38,9 @@ public class MapWidgetsTests
     public void The_radar_draws_its_background_blips_and_arrow_and_the_inset_grows_from_its_button()
     {
         using HeadlessHost host = Level(3);
+        // The radar goes with the HUD's items, which the briefing hides until it is closed.
+        host.World.FindObjectOfType<ShowLevelObjective>()!.ShowObjective();
+        host.Step();
         Radar radar = host.World.FindObjectOfType<Radar>()!;
         host.Step();
 
@@ -53,5 +56,21 @@ public class MapWidgetsTests
         host.Tap(host.World.FindObjectsOfType<Engine.Interface.Button>().First(b => b.Name == "InsetResize").GetComponent<Engine.Interface.RectTransform>()!.ScreenRect.Center);
         host.RunUntil(() => !cam.isResizing, 5, "the inset to grow");
         Assert.Equal(SecondaryCam.Expanded, inset.GetComponent<Camera>()!.Rect);
+    }
+
+    [Fact]
+    public void The_radar_goes_with_the_huds_items_and_leaves_the_result_screen_uncovered()
+    {
+        using HeadlessHost host = Level(3);
+        // The radar goes with the HUD's items, which the briefing hides until it is closed.
+        host.World.FindObjectOfType<ShowLevelObjective>()!.ShowObjective();
+        host.Step();
+        Radar radar = host.World.FindObjectOfType<Radar>()!;
+        host.Step();
+        Assert.Contains(host.World.Interface.Gui.Commands, c => c.Texture == radar.Rdr_Texture);
+
+        host.World.FindObjectOfType<HUD>()!.ShowLevelWinScreen();
+        host.Step();
+        Assert.DoesNotContain(host.World.Interface.Gui.Commands, c => c.Texture == radar.Rdr_Texture);
     }
 }
