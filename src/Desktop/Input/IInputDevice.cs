@@ -35,4 +35,7 @@ internal interface IInputDevice
 
     /// <summary>Hides and holds the cursor for looking (true) or gives it back.</summary>
     void SetCursorCaptured(bool captured);
+
+    /// <summary>Shows or hides the cursor over the window without holding it.</summary>
+    void SetCursorVisible(bool visible);
 }

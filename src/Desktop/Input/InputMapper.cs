@@ -37,6 +37,8 @@ internal sealed class InputMapper
     /// <summary>True while the cursor is hidden and held for mouse-look.</summary>
     public bool Captured { get; private set; }
 
+    private bool _cursorShown = true;
+
     public void Poll(World world)
     {
         InputState input = world.Input;
@@ -75,6 +77,12 @@ internal sealed class InputMapper
         if (_pressed.Contains(KeyboardKey.Tab)) Toggle();
         if (_pressed.Contains(KeyboardKey.Escape)) Release();
         input.ReportMouseCapture(Captured);
+        // Capturing hides the cursor by itself and releasing shows it; otherwise it is shown as the game asks.
+        if (!Captured && input.CursorVisible != _cursorShown)
+        {
+            _device.SetCursorVisible(input.CursorVisible);
+            _cursorShown = input.CursorVisible;
+        }
 
         Vector2 wheel = _device.Wheel;
         if (wheel != Vector2.Zero) input.ReportScroll(wheel);
@@ -110,5 +118,6 @@ internal sealed class InputMapper
         if (!Captured) return;
         _device.SetCursorCaptured(false);
         Captured = false;
+        _cursorShown = true;
     }
 }

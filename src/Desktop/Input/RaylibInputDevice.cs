@@ -43,4 +43,10 @@ internal sealed class RaylibInputDevice : IInputDevice
         if (captured) DisableCursor();
         else EnableCursor();
     }
+
+    public void SetCursorVisible(bool visible)
+    {
+        if (visible) ShowCursor();
+        else HideCursor();
+    }
 }

@@ -63,6 +63,9 @@ public sealed class InputState
     /// <summary>True while the host has a mouse (the desktop); the mouse then acts as pointer <see cref="Pointer.MouseId"/>.</summary>
     public bool MousePresent { get; set; }
 
+    /// <summary>Whether the game wants the mouse cursor drawn over the window; the host shows or hides it to match.</summary>
+    public bool CursorVisible { get; set; } = true;
+
     public bool GetMouseButton(int button) => _mouse.Held(button);
 
     public bool GetMouseButtonDown(int button) => _mouse.Down(button);

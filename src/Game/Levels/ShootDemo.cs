@@ -7,7 +7,7 @@ namespace Game.Levels;
 
 /// <summary>
 /// A development script for trying out throws: keys 1, 2 and 3 choose a bullet, a click fires a
-/// copy from the main camera with a force that grows with the bullet chosen. No shipped scene carries it.
+/// copy from the main camera with a force that grows with the bullet chosen; the cursor is hidden while it runs. No shipped scene carries it.
 /// </summary>
 public class ShootDemo : Component
 {
@@ -16,7 +16,11 @@ public class ShootDemo : Component
     public Template? BulletTemplate03;
     public Template? currentBullet;
 
-    protected override void Start() => currentBullet = BulletTemplate01;
+    protected override void Start()
+    {
+        currentBullet = BulletTemplate01;
+        World.Input.CursorVisible = false;
+    }
 
     protected override void Update()
     {

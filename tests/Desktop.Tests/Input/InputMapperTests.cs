@@ -11,6 +11,30 @@ namespace Desktop.Tests.Input;
 public class InputMapperTests
 {
     [Fact]
+    public void The_cursor_is_hidden_and_shown_again_as_the_game_asks_and_capture_leaves_it_to_the_capture()
+    {
+        using var host = new HeadlessHost();
+        var device = new ScriptedDevice();
+        var mapper = new InputMapper(device);
+
+        host.World.Input.CursorVisible = false;
+        mapper.Poll(host.World);
+        Assert.False(device.CursorShown);
+
+        device.PressedKeys.Enqueue(KeyboardKey.Tab);
+        mapper.Poll(host.World);
+        host.World.Input.CursorVisible = true;
+        mapper.Poll(host.World);
+        Assert.True(device.Captured);
+        Assert.False(device.CursorShown);
+
+        device.PressedKeys.Enqueue(KeyboardKey.Tab);
+        mapper.Poll(host.World);
+        Assert.False(device.Captured);
+        Assert.True(device.CursorShown);
+    }
+
+    [Fact]
     public void A_click_pressed_and_released_within_one_frame_reaches_a_button()
     {
         using var host = new HeadlessHost();
@@ -116,6 +140,9 @@ public class InputMapperTests
         public Vector2 MouseDelta { get; set; }
         public Vector2 Wheel => Vector2.Zero;
         public int NextCharacter() => 0;
-        public void SetCursorCaptured(bool captured) => Captured = captured;
+        // As the window does: capturing hides the cursor, releasing shows it.
+        public void SetCursorCaptured(bool captured) => (Captured, CursorShown) = (captured, !captured);
+        public bool CursorShown { get; private set; } = true;
+        public void SetCursorVisible(bool visible) => CursorShown = visible;
     }
 }
