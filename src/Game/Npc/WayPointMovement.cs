@@ -128,8 +128,10 @@ public partial class WayPointMovement : Component
         if (!other.CompareTag(Constants.Tags.wayPoint) || points == null || nextLocation >= points.Length || IsAlert) return;
         // On his route only the point he walks to greets him, so another character's enabled box
         // on the way neither ends his walk nor gets switched off under that character. On an
-        // errand any enabled point ends it, as noise makers and reaction points rely on.
+        // errand any enabled point of his own kind ends it, as noise makers and reaction points rely
+        // on; the household's and the dog's route boxes are theirs and leave his errand running.
         if (!isDistracted && (nextLocation < 0 || other.GameObject != points[nextLocation]?.GameObject)) return;
+        if (isDistracted && other.GetComponent<WayPoint>() == null) return;
         if (other is BoxCollider) other.Enabled = false;
         if (OnWayPointReached == null || isDistracted)
         {

@@ -3,6 +3,7 @@ using Engine.Audio;
 using Engine.Maths;
 using Engine.Objects;
 using Engine.Physics;
+using Game.Core;
 using Game.Npc;
 using Game.Tests.Core;
 using static Game.Tests.Npc.VillainFixture;
@@ -193,5 +194,31 @@ public class DistractionTests
         Assert.Equal(2f, game.Agent.Speed);
         Assert.Equal(spot.Transform.Position, game.Agent.Destination);
         Assert.True(music.GetComponent<AudioSource>()!.IsPlaying);
+    }
+
+    [Fact]
+    public void AnotherWalkersRouteBoxOnHisWayLeavesHisErrandRunningAndHisOwnKindOfPointEndsIt()
+    {
+        WayPoint reaction = null!;
+        BoxCollider householdBox = null!;
+        using var game = new VillainFixture((_, scene) =>
+        {
+            reaction = Point(scene, new Vector3(8f, 0f, 0f));
+            reaction.GetComponent<BoxCollider>()!.Enabled = true;
+            GameObject household = scene.CreateObject("HouseholdPoint");
+            household.Tag = Constants.Tags.wayPoint;
+            household.Transform.Position = new Vector3(3f, 0f, 0f);
+            household.AddComponent<WayPointNPC>();
+            householdBox = Trigger(household);
+        });
+        game.Mover.Init([], 100f, true, false, true, 100000);
+        game.PlaceVillain(new Vector3(-4f, 0f, 0f));
+
+        game.Mover.Distract(reaction.Transform.Position, EnemyState.Run, 2f);
+        game.Host.RunUntil(() => game.Villain.Transform.Position.X > 4f, 15, "him passing the household's box");
+        Assert.True(game.Mover.isDistracted);
+        Assert.True(householdBox.Enabled);
+
+        game.Host.RunUntil(() => !game.Mover.isDistracted, 15, "the errand's end at his own kind of point");
     }
 }
