@@ -1,4 +1,3 @@
-using System.Collections;
 using Engine.Animation;
 using Engine.Audio;
 using Engine.Interface;
@@ -40,7 +39,12 @@ public class Sprint : Component
     /// <summary>The tutorial's copy: a press only restarts its highlight, a release does nothing.</summary>
     public bool isSprintTutorial;
 
-    private static readonly WaitForSeconds s_tickWait = new(TickDelaySeconds);
+    // The energy ticks under way, as the times they land at, oldest first: each physics step
+    // starts one, and each lands on its own 0.2 seconds later. A fixed ring instead of a waiting
+    // routine per step keeps the fifty ticks a second from allocating.
+    private readonly double[] _tickDue = new double[64];
+    private int _tickHead;
+    private int _tickCount;
 
     // The walking speed in force when the running sprint began, given back on release.
     private float _speedBeforeSprint;
@@ -52,7 +56,24 @@ public class Sprint : Component
         soundManager = World.FindObjectOfType<SoundManager>();
     }
 
-    protected override void FixedUpdate() => StartCoroutine(EnergyTick());
+    protected override void FixedUpdate()
+    {
+        if (onSprint) return;
+        if (_tickCount == _tickDue.Length) LandTick();
+        _tickDue[(_tickHead + _tickCount) % _tickDue.Length] = Time.FrameTime + TickDelaySeconds;
+        _tickCount++;
+    }
+
+    protected override void Update()
+    {
+        while (_tickCount > 0 && Time.FrameTime + Clock.Tolerance >= _tickDue[_tickHead]) LandTick();
+    }
+
+    // Deactivating the object drops the ticks under way, as it would stop waiting routines.
+    protected override void OnDisable()
+    {
+        if (!GameObject.ActiveInHierarchy) _tickCount = 0;
+    }
 
     /// <summary>Pointer-down handler of the button.</summary>
     public void onDown()
@@ -114,11 +135,11 @@ public class Sprint : Component
         }
     }
 
-    private IEnumerator EnergyTick()
+    private void LandTick()
     {
-        if (onSprint) yield break;
-        yield return s_tickWait;
-        if (eneryFiller == null) yield break;
+        _tickHead = (_tickHead + 1) % _tickDue.Length;
+        _tickCount--;
+        if (eneryFiller == null) return;
         bool sprinting = controller != null && controller.isSprint;
         eneryFiller.FillAmount += sprinting ? -DrainPerTick : RefillPerTick;
         // An empty bar ends the forced run; speed, animation and sound wait for the release.
