@@ -42,17 +42,18 @@ internal static class GameplayFrameBench
         if (!villain) mover.GameObject.SetActive(false);
         world.FindWithTag(Constants.Tags.player)!.Transform.Position = new Vector3(-3f, 0f, 2f);
         AlertComponent.hidePlayer = true;
-        int seenFrames = 0, arrivals = 0;
+        int seenFrames = 0, frames = 0, arrivals = 0;
         mover.OnWayPointReached += () => arrivals++;
         void Step()
         {
             world.Step(Dt);
+            frames++;
             if (sight._target != null) seenFrames++;
         }
 
         (double median, double bytes) = Measure.Run(Step, warmup: 600, samples: 3600);
-        string what = $"{world.ObjectCount} objects; {arrivals} arrivals at his points in 70 s, the player inside his sight sphere " +
-                      $"{seenFrames * 100 / 4200}% of the frames, alert: {mover.neighbourController!.isAlert}";
+        string what = $"{world.ObjectCount} objects; {arrivals} arrivals at his points in {frames * Dt:F0} s, the player inside his sight sphere " +
+                      $"{seenFrames * 100 / Math.Max(1, frames)}% of the frames, alert: {mover.neighbourController!.isAlert}";
         if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
         return (median, bytes, what);
     }
