@@ -19,7 +19,14 @@ internal static class MapWidgetsBench
         SceneRegistry.RegisterAll(world);
         SceneRegistry.PlayLevelNext(3);
         world.Scenes.LoadScene(Game.Core.Constants.Scenes.gamePlay);
+        world.Step(1f / 60f);
+        // The radar goes with the HUD's items: the briefing is closed, and the villain keeps to his
+        // route and never catches the player, whose fail screen would hide them.
+        world.FindObjectOfType<ShowLevelObjective>()!.ShowObjective();
+        world.FindObjectOfType<Game.Npc.WayPointMovement>()!.SetEnemyEncounterTime(100000);
+        Game.Npc.AlertComponent.hidePlayer = true;
         (double frame, double frameBytes) = Measure.Run(() => world.Step(1f / 60f), warmup: 600, samples: 3000);
+        if (!world.FindObjectOfType<Radar>(includeInactive: true)!.GameObject.ActiveInHierarchy) Console.WriteLine("map widgets: the radar is hidden; its pass measures nothing.");
         (double radar, double radarBytes) = Measure.Run(world.Interface.RunImmediatePass, warmup: 200, samples: 5000);
         WitchIndicatorManager needle = world.FindObjectOfType<WitchIndicatorManager>(includeInactive: true)!;
         (double measure, double measureBytes) = Measure.Run(needle.Measure, warmup: 50, samples: 500);
