@@ -6,6 +6,7 @@ using Engine.Rendering;
 using Game.Core;
 using Game.Interaction;
 using Game.Levels;
+using Game.Npc;
 using Game.Player;
 using Game.Scenes.House;
 
@@ -119,9 +120,11 @@ public static class Level06Content
 
         GameObject tease = root.CreateChild(TeaseName);
         tease.CreateChild("Throw").AddComponent<ThrowFoodBox>();
-        GameObject search = PrankProps.ReactionPoint(tease, "SearchPoint", wardrobe + SearchOffset);
-        search.SetActive(true);
-        search.AddComponent<EnemyInteraction>();
+        tease.AddComponent<SearchForFood>().At = wardrobe + SearchOffset;
+        GameObject search = tease.CreateChild("SearchPoint");
+        search.Transform.Position = wardrobe + SearchOffset;
+        search.Layer = LayerMask.IgnoreRaycast;
+        PrankProps.Volume(search, new Vector3(0f, 1f, 0f), new Vector3(2.4f, 2f, 2.4f));
         search.AddComponent<EnableUnhide>();
         tease.SetActive(false);
         placer.mObject = tease;
@@ -161,5 +164,22 @@ public static class Level06Content
     {
         if (index < data.HintsDetails.Length && data.HintsDetails[index]?.RedirectPosition is { } marker)
             marker.Position = place with { Y = HouseLayout.Ground + 0.03f };
+    }
+}
+
+/// <summary>
+/// The thrown food calls him: he walks to where it fell, stands looking for it a while, and goes
+/// back to his round.
+/// </summary>
+public class SearchForFood : Component
+{
+    public Vector3 At;
+
+    protected override void OnEnable()
+    {
+        GameObject? villain = World.FindWithTag(Constants.Tags.enemy);
+        WayPointMovement? mover = villain != null ? villain.GetComponent<WayPointMovement>() : null;
+        if (mover != null) mover.DistractWithTrack(At);
+        else World.Log.Warning("SearchForFood: no villain (tag \"Enemy\") with a patrol mover; nobody comes.");
     }
 }
