@@ -123,6 +123,11 @@ public static class Level07Content
         ghost.SetActive(false);
         Animator animator = model.AddComponent<Animator>();
         animator.Controller = CharacterAnimator.Create("PossessedBody", VillainRig.Rig, VillainClips.All);
+        Engine.Audio.AudioSource steps = model.AddComponent<Engine.Audio.AudioSource>();
+        steps.PlayOnAwake = false;
+        steps.SpatialBlend = 1f;
+        steps.MinDistance = 1.5f;
+        model.AddComponent<CharacterSteps>().source = steps;
         GameObject aura = o.CreateChild("EvilSoul");
         aura.Transform.LocalPosition = new Vector3(0f, 1.2f, 0f);
         PrankProps.Mist(aura, s_soul, rate: 15f, size: 0.3f);
