@@ -75,6 +75,7 @@ public static class Level07Content
         pickup.interactionBtn = button;
         pickup.mObject = model;
         pickup.targetParticle = possession;
+        pickup.hintIndexAfterAction = 1;
         pickup.objCol = PrankProps.Volume(spot, new Vector3(0f, 0.7f, 0f), new Vector3(2.4f, 2.6f, 2.4f));
     }
 
