@@ -20,12 +20,14 @@ namespace Game.Tests.Levels;
 /// </summary>
 internal sealed class Level05To08Play : IDisposable
 {
-    public Level05To08Play(int level)
+    /// <param name="saved">Sets saved progress before the scene loads.</param>
+    public Level05To08Play(int level, Action? saved = null)
     {
         Host = TestGame.Start(1f / 64f);
         Host.World.Screen.SetSize(1280, 720);
         Constants.episodeNumber = 1;
         PrefsManager.SetEpisodeLevel(level);
+        saved?.Invoke();
         Host.Load(Constants.Scenes.gamePlay);
         Host.Step();
         Host.World.FindObjectOfType<ShowLevelObjective>()!.ShowObjective();

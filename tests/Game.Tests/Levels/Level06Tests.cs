@@ -14,10 +14,13 @@ namespace Game.Tests.Levels;
 /// <summary>Level 6 in the real gameplay scene: the two food boxes, the tease, hiding from him and coming out.</summary>
 public class Level06Tests
 {
-    [Fact]
-    public void TwoBoxesStolenATeaseFromTheWardrobeHidingThroughHisSearchAndComingOutWins()
+    // A lesson step saved as begun (the player was caught after his arrival) must not keep the lesson from starting again.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void TwoBoxesStolenATeaseFromTheWardrobeHidingThroughHisSearchAndComingOutWins(int savedHideLesson)
     {
-        using var play = new Level05To08Play(6);
+        using var play = new Level05To08Play(6, () => PrefsManager.SetHideTutorial(savedHideLesson));
         play.Unseen();
         play.Host.RunSeconds(1.1);
         string[] placed = play.Events.Where(e => e.EndsWith(":FoodBoxPlaced", StringComparison.Ordinal)).ToArray();

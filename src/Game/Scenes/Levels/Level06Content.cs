@@ -37,6 +37,9 @@ public static class Level06Content
     {
         if (house is null) return;
         GameObject root = data.GameObject;
+        // The saved lesson step is left set when the player is caught between his arrival and the
+        // win; the lesson then never starts again and the level could not be won on a retry.
+        if (PrefsManager.GetHideTutorial() != 0) PrefsManager.SetHideTutorial(0);
         if (house.Props.ClosetClutter is { } clutter) clutter.AddComponent<DisableCloset>();
         GameObject? button = Level05Content.InteractionButton(root);
         GameObject? hideSpot = house.Props.Wardrobe != null ? PrankProps.Named(house.Props.Wardrobe, HidingWiring.SpotName) : null;
