@@ -14,5 +14,5 @@ public static class Level06
             P(PlayroomMiddle, 4f, yaw: 180f),
             P(CorridorEast, 2f, yaw: 270f),
             P(DiningMiddle, 4f, yaw: 270f),
-        ]);
+        ], Level06Content.Build);
 }

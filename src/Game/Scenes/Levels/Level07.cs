@@ -13,5 +13,9 @@ public static class Level07
             P(BedroomMiddle, 4f, yaw: 180f),
             P(KeyRoomDoor, 2f),
             P(CorridorEast, 3f, yaw: 270f),
-        ], d => d.enemyCounterTime = 35);
+        ], (d, house) =>
+        {
+            d.enemyCounterTime = 35;
+            Level07Content.Build(d, house);
+        });
 }

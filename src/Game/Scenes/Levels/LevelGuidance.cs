@@ -30,6 +30,9 @@ public static class LevelGuidance
     // The deck at the basin's near edge: the arrow leads to the water, not into it.
     private static readonly Vector3 s_poolSide = new(GroundsLayout.PoolBasin.CenterX, GroundsLayout.GroundY, GroundsLayout.PoolBasin.MinZ - 1.5f);
 
+    // In front of the lever beside the basement's secret door.
+    private static readonly Vector3 s_secretLever = new(-7.2f, HouseLayout.BasementY, 10.6f);
+
     /// <summary>Level n's guidance (1 to 16).</summary>
     public static Guidance For(int level) => level switch
     {
@@ -41,14 +44,17 @@ public static class LevelGuidance
             [new("The key room is off the corridor behind the hall.", Centre(HouseLayout.KeyRoom)), new("The Master Key lies in the key room.", Centre(HouseLayout.KeyRoom))]),
         4 => new(["Slip out to the garage by the driveway.", "Break in and take the distractor."],
             [new("The garage stands at the end of the driveway.", Centre(GroundsLayout.Garage))]),
-        5 => new(["Search the TV room for the Spell Book.", "Take the book without being seen."],
-            [new("The Spell Book is in the TV room, left of the hall.", Centre(HouseLayout.TvRoom))]),
-        6 => new(["Steal the food boxes from the kitchen.", "Let him see the empty kitchen, then run!"],
-            [new("The food boxes are in the kitchen.", Centre(HouseLayout.Kitchen))]),
-        7 => new(["Go to the dog yard behind the house.", "Free the Vexhound from the evil soul."],
-            [new("The Vexhound waits by its kennel in the back yard.", GroundsLayout.Kennel)]),
-        8 => new(["Find the dye.", "Put the dye in his shower before he gets there."],
-            [new("His shower is in the bathroom off the back corridor.", Centre(HouseLayout.Bathroom))]),
+        5 => new(["Find the secret door in the basement gallery, pull its lever and open the coffin behind it.", "Take the Spell Book."],
+            [new("The lever of the secret door is on the west wall of the basement gallery.", s_secretLever)]),
+        6 => new(["Steal the food boxes: two are hidden in the house.", "One more food box to steal.", "Throw a food box by his bedroom wardrobe to tease him.",
+                "He is coming! Hide in the wardrobe.", "Keep still while he looks for his food.", "Come out now and slip away!"],
+            [new("A food box is in the kitchen.", Centre(HouseLayout.Kitchen)), new("A food box is in the TV room.", Centre(HouseLayout.TvRoom)),
+                new("A food box is in the dining room.", Centre(HouseLayout.DiningRoom)), new("A food box is in the closet.", Centre(HouseLayout.Closet)),
+                new("Tease him from beside the wardrobe in his bedroom.", Centre(HouseLayout.Bedroom))]),
+        7 => new(["Find the sword in the playroom.", "Take the sword down to the basement gallery.", "His body is possessed! Use the sword before he reaches you.", "Watch the evil soul leave his body."],
+            [new("The sword lies in the playroom at the east end of the corridor.", Centre(HouseLayout.Playroom)), new("The fight is in the basement gallery.", Centre(HouseLayout.BasementGallery))]),
+        8 => new(["Find the dye under the door mat.", "Put the dye in his shower before he gets there.", "Hide: he is going for his shower."],
+            [new("The dye lies where the porch's door mat was.", GroundsLayout.DoorMat), new("His shower is in the bathroom off the back corridor.", Centre(HouseLayout.Bathroom))]),
         9 => new(["Take the stairs down to the basement.", "Find the picture of his last victim."],
             [new("The stairs down are off the back corridor.", Centre(HouseLayout.Stairwell)), new("The pictures hang in the basement gallery.", Centre(HouseLayout.BasementGallery))]),
         10 => new(["Hang the picture in his bedroom.", "Lock him in when he comes in."],

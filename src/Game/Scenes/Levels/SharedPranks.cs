@@ -13,8 +13,11 @@ public static class SharedPranks
     public static string[] For(int level) => level switch
     {
         3 => [BasketOfWaterGroup],
+        // The spell book lies in the coffin.
         5 => [CoffinGroup],
-        6 => [FreezerLidGroup, HotChilliGroup],
+        // The food boxes, not the house's freezer or chilli, are the tease of level 6.
+        6 => [],
+        // The sword is thrown at the possessed body from the gallery's sword spot.
         7 => [SwordGroup],
         9 => [ThroneGroup],
         10 => [MouseTrapGroup],
