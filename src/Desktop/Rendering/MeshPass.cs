@@ -28,6 +28,10 @@ internal sealed class MeshPass : IDisposable
     }
 
     private const int CullFront = 0, CullBack = 1;
+    // Draws between two flushes: each hands what was binned to the software renderer's threads, so
+    // they shade it while this thread bins the next draws (measured in the yard: 52 fps without, 60 to 66 with).
+    private const int DrawsPerFlush = 64;
+    private int _sinceFlush;
 
     private readonly MeshCache _meshes;
     private readonly TextureCache _textures;
@@ -58,6 +62,9 @@ internal sealed class MeshPass : IDisposable
     /// <summary>Draw calls issued since the last <see cref="Prepare"/>, for the frame figure.</summary>
     public int DrawCalls { get; private set; }
 
+    /// <summary>Vertices sent since the last <see cref="Prepare"/> (each instance counted), for the profile.</summary>
+    public long Vertices { get; private set; }
+
     /// <summary>Merged static meshes built so far.</summary>
     public int StaticMeshCount => _statics.MeshCount;
 
@@ -68,6 +75,7 @@ internal sealed class MeshPass : IDisposable
     public void Prepare(RenderingSystem rendering, RoomVisibility? rooms)
     {
         DrawCalls = 0;
+        Vertices = 0;
         _rooms = rooms;
         _detail.Bind(rendering, _meshes);
         _statics.Refresh(rendering, rooms);
@@ -249,7 +257,8 @@ internal sealed class MeshPass : IDisposable
         if (group.Material.DoubleSided) Rlgl.DisableBackfaceCulling();
         DrawMeshInstanced(group.Gpu, instanced.Material, group.Models, group.Count);
         if (group.Material.DoubleSided) Rlgl.EnableBackfaceCulling();
-        DrawCalls++;
+        Vertices += (long)group.Gpu.VertexCount * group.Count;
+        Drawn();
     }
 
     // Draws with the lights last selected into _lights.
@@ -261,7 +270,16 @@ internal sealed class MeshPass : IDisposable
         if (material.DoubleSided) Rlgl.DisableBackfaceCulling();
         DrawMesh(gpu, single.Material, model);
         if (material.DoubleSided) Rlgl.EnableBackfaceCulling();
+        Vertices += gpu.VertexCount;
+        Drawn();
+    }
+
+    private void Drawn()
+    {
         DrawCalls++;
+        if (++_sinceFlush < DrawsPerFlush) return;
+        _sinceFlush = 0;
+        GpuFlush.Now();
     }
 
     // The inverted hull: the surface pushed out along its normals, drawn from behind, so only a rim shows.
@@ -275,7 +293,8 @@ internal sealed class MeshPass : IDisposable
         Rlgl.SetCullFace(CullFront);
         DrawMesh(gpu, flat.Material, model);
         Rlgl.SetCullFace(CullBack);
-        DrawCalls++;
+        Vertices += gpu.VertexCount;
+        Drawn();
     }
 
     private void Use(LitShader shader)

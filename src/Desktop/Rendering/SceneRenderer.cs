@@ -1,3 +1,4 @@
+using System.Numerics;
 using Engine.Rendering;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
@@ -47,9 +48,25 @@ internal sealed class SceneRenderer : IDisposable
     public int StaticBatchCount => _meshes.StaticMeshCount;
 
     /// <summary>The last frame's draw figures, for the profile.</summary>
-    public string Describe() =>
-        $"{_meshes.DrawCalls} mesh draw calls, {_meshes.StaticMeshCount} merged static meshes, the last camera drew {_meshes.BatchesDrawn} static batches "
-        + $"and left {_meshes.BatchesHidden} out in rooms it cannot see" + (_rooms is null ? " (no room graph)" : "");
+    public string Describe()
+    {
+        var text = new System.Text.StringBuilder();
+        text.Append(System.Globalization.CultureInfo.InvariantCulture, $"{_meshes.DrawCalls} mesh draw calls, {_meshes.Vertices} vertices, {_meshes.StaticMeshCount} merged static meshes")
+            .Append(_rooms is null ? " (no room graph)" : "");
+        for (int i = 0; i < _drawnCount; i++)
+        {
+            CameraFigures f = _drawn[i];
+            text.Append(System.Globalization.CultureInfo.InvariantCulture,
+                $"\n    camera {f.Name}: {f.DrawCalls} draw calls, {f.Vertices} vertices, {f.BatchesDrawn} static batches drawn, {f.BatchesHidden} left out in rooms it cannot see");
+        }
+        return text.ToString();
+    }
+
+    private record struct CameraFigures(string Name, int DrawCalls, long Vertices, int BatchesDrawn, int BatchesHidden);
+
+    // Each camera's share of the last frame, for the profile; overwritten in place, so nothing is allocated per frame.
+    private readonly CameraFigures[] _drawn = new CameraFigures[16];
+    private int _drawnCount;
 
     /// <summary>Draws every enabled camera; call between BeginDrawing and the interface pass.</summary>
     public void Draw()
@@ -57,6 +74,7 @@ internal sealed class SceneRenderer : IDisposable
         RenderingSystem rendering = _world.Rendering;
         int screenWidth = GetRenderWidth(), screenHeight = GetRenderHeight();
         ClearBackground(Color.Black);
+        _drawnCount = 0;
         if (_world.Scenes.ActiveScene != _sweptScene) SweepUploads(rendering);
         _meshes.Prepare(rendering, RoomsOf(rendering));
         rendering.GetCamerasInDrawOrder(_order);
@@ -70,9 +88,10 @@ internal sealed class SceneRenderer : IDisposable
             DrawCamera(camera, (int)r.X, (int)r.Y, (int)r.Width, (int)r.Height, rt.Texture.Width, rt.Texture.Height);
             EndTextureMode();
         }
-        foreach (Camera camera in _order)
+        for (int n = 0; n < _order.Count; n++)
         {
-            if (camera.TargetTexture is not null) continue;
+            Camera camera = _order[n];
+            if (camera.TargetTexture is not null || CoveredLater(_order, n, screenWidth, screenHeight)) continue;
             Engine.Maths.Rect r = camera.PixelRect;
             int w = (int)MathF.Round(r.Width), h = (int)MathF.Round(r.Height);
             if (w <= 0 || h <= 0) continue;
@@ -83,6 +102,42 @@ internal sealed class SceneRenderer : IDisposable
             }
             DrawInset(camera, r, w, h, screenHeight);
         }
+    }
+
+    /// <summary>
+    /// Whether a camera drawn to the screen after <c>order[index]</c> lays an opaque clear over all of
+    /// its rectangle, so nothing it would draw could be seen (a room's view shown over the inset that
+    /// follows the villain, for one).
+    /// </summary>
+    internal static bool CoveredLater(IReadOnlyList<Camera> order, int index, int screenWidth, int screenHeight)
+    {
+        if (!ScreenBox(order[index], screenWidth, screenHeight, out Vector4 box)) return true;
+        for (int n = index + 1; n < order.Count; n++)
+        {
+            Camera later = order[n];
+            if (later.TargetTexture is not null || !ScreenBox(later, screenWidth, screenHeight, out Vector4 cover)) continue;
+            bool fullScreen = cover.Z >= screenWidth && cover.W >= screenHeight && cover.X <= 0f && cover.Y <= 0f;
+            if (!ClearsOpaque(later, fullScreen)) continue;
+            if (cover.X <= box.X && cover.Y <= box.Y && cover.Z >= box.Z && cover.W >= box.W) return true;
+        }
+        return false;
+    }
+
+    // A full-screen camera's clear replaces the pixels; an inset's picture is laid over them with its alpha, so its clear must be opaque.
+    private static bool ClearsOpaque(Camera camera, bool fullScreen) => camera.ClearFlags switch
+    {
+        CameraClearFlags.Skybox => fullScreen || (camera.World.Rendering.Sky is { } sky ? sky.HorizonColor.A : camera.BackgroundColor.A) >= 1f,
+        CameraClearFlags.SolidColor => fullScreen || camera.BackgroundColor.A >= 1f,
+        _ => false,
+    };
+
+    // The screen box (x0, y0, x1, y1) a screen camera's picture lands in, as Draw lays it; false when it draws nothing.
+    private static bool ScreenBox(Camera camera, int screenWidth, int screenHeight, out Vector4 box)
+    {
+        Engine.Maths.Rect r = camera.PixelRect;
+        int w = (int)MathF.Round(r.Width), h = (int)MathF.Round(r.Height);
+        box = w >= screenWidth && h >= screenHeight ? new Vector4(0f, 0f, screenWidth, screenHeight) : new Vector4(r.X, r.Y, r.X + w, r.Y + h);
+        return w > 0 && h > 0;
     }
 
     private void DrawInset(Camera camera, Engine.Maths.Rect pixels, int width, int height, int screenHeight)
@@ -112,6 +167,8 @@ internal sealed class SceneRenderer : IDisposable
         Engine.Maths.Color clear = clearColour ? camera.BackgroundColor : Engine.Maths.Color.Clear;
         if (sky is not null) clear = sky.HorizonColor;
         _pass.Begin(camera, x, y, width, height, clearColour, clear);
+        int calls = _meshes.DrawCalls;
+        long vertices = _meshes.Vertices;
         ViewVolume volume = ViewVolume.Of(camera);
         _lighting.Gather(rendering, camera.Transform.Position);
         _meshes.DrawOpaque(camera, volume, _lighting);
@@ -122,6 +179,8 @@ internal sealed class SceneRenderer : IDisposable
         _meshes.DrawTransparent();
         DebugLineRenderer.Draw(rendering);
         _pass.End(framebufferWidth, framebufferHeight);
+        if (_drawnCount < _drawn.Length)
+            _drawn[_drawnCount++] = new CameraFigures(camera.Name, _meshes.DrawCalls - calls, _meshes.Vertices - vertices, _meshes.BatchesDrawn, _meshes.BatchesHidden);
     }
 
     // Each load builds its scene's meshes anew: the last scene's uploads go once it is gone.
