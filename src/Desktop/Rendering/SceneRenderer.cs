@@ -88,19 +88,22 @@ internal sealed class SceneRenderer : IDisposable
             DrawCamera(camera, (int)r.X, (int)r.Y, (int)r.Width, (int)r.Height, rt.Texture.Width, rt.Texture.Height);
             EndTextureMode();
         }
-        for (int n = 0; n < _order.Count; n++)
+        // Insets are drawn into their pictures before the full-screen views and laid over them in their
+        // turn: the software renderer has finished them by then, so laying one waits for no shading.
+        for (int pass = 0; pass < 2; pass++)
         {
-            Camera camera = _order[n];
-            if (camera.TargetTexture is not null || CoveredLater(_order, n, screenWidth, screenHeight)) continue;
-            Engine.Maths.Rect r = camera.PixelRect;
-            int w = (int)MathF.Round(r.Width), h = (int)MathF.Round(r.Height);
-            if (w <= 0 || h <= 0) continue;
-            if (w >= screenWidth && h >= screenHeight)
+            for (int n = 0; n < _order.Count; n++)
             {
-                DrawCamera(camera, 0, 0, screenWidth, screenHeight, screenWidth, screenHeight);
-                continue;
+                Camera camera = _order[n];
+                if (camera.TargetTexture is not null || CoveredLater(_order, n, screenWidth, screenHeight)) continue;
+                Engine.Maths.Rect r = camera.PixelRect;
+                int w = (int)MathF.Round(r.Width), h = (int)MathF.Round(r.Height);
+                if (w <= 0 || h <= 0) continue;
+                bool fullScreen = w >= screenWidth && h >= screenHeight;
+                if (pass == 0 && !fullScreen) RenderInset(camera, w, h);
+                else if (pass == 1 && fullScreen) DrawCamera(camera, 0, 0, screenWidth, screenHeight, screenWidth, screenHeight);
+                else if (pass == 1) LayInset(camera, r, w, h, screenHeight);
             }
-            DrawInset(camera, r, w, h, screenHeight);
         }
     }
 
@@ -140,7 +143,7 @@ internal sealed class SceneRenderer : IDisposable
         return w > 0 && h > 0;
     }
 
-    private void DrawInset(Camera camera, Engine.Maths.Rect pixels, int width, int height, int screenHeight)
+    private void RenderInset(Camera camera, int width, int height)
     {
         if (!_insets.TryGetValue(camera, out EngineRenderTexture? key))
         {
@@ -153,6 +156,11 @@ internal sealed class SceneRenderer : IDisposable
         if (camera.ClearFlags is CameraClearFlags.DepthOnly or CameraClearFlags.Nothing) ClearBackground(Color.Blank);
         DrawCamera(camera, 0, 0, width, height, width, height);
         EndTextureMode();
+    }
+
+    private void LayInset(Camera camera, Engine.Maths.Rect pixels, int width, int height, int screenHeight)
+    {
+        RenderTexture2D rt = _textures.Target(_insets[camera], width, height);
         // The picture is stored bottom row first; a negative source height turns it upright.
         var source = new Rectangle(0f, 0f, width, -height);
         var dest = new Rectangle(pixels.X, screenHeight - pixels.Y - height, width, height);
