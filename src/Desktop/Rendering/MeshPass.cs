@@ -119,7 +119,12 @@ internal sealed class MeshPass : IDisposable
 
     public int BatchesHidden { get; private set; }
 
-    public void DrawOpaque(Camera camera, in ViewVolume volume, LightingState lighting)
+    /// <summary>
+    /// Draws the opaque meshes. With <paramref name="still"/>, the static batches come from its kept
+    /// copy when <paramref name="print"/> (the camera's fingerprint) and all else they depend on are
+    /// as when it was kept.
+    /// </summary>
+    public void DrawOpaque(Camera camera, in ViewVolume volume, LightingState lighting, StillPicture? still = null, Fingerprint print = default)
     {
         _lighting = lighting;
         _pass++;
@@ -159,6 +164,23 @@ internal sealed class MeshPass : IDisposable
             float nearest = MathF.Max(Vector3.Distance(b.Centre, eye) - b.Radius, 0f);
             _batchLevels[v] = PrimitiveDetail.LevelFor(PrimitiveDetail.PixelRadius(camera, eye, pixelsPerMetre, eye + Vector3.UnitX * nearest, b.LargestRound));
         }
+        if (still is null || !ReuseStill(still, print, visible))
+        {
+            DrawStatics(camera, eye, visible);
+            still?.Store();
+        }
+        else
+        {
+            still.Restore();
+        }
+        GroupVisible(camera, volume);
+        for (int g = 0; g < _groupCount; g++) DrawGroup(_groups[g]);
+        foreach (int i in _outlined) DrawOutline(_items[i].Gpu, _items[i].Material, _items[i].Model);
+    }
+
+    private void DrawStatics(Camera camera, Vector3 eye, int visible)
+    {
+        IReadOnlyList<StaticBatches.Batch> batches = _statics.Batches;
         int room = _depth.IsReady && _rooms is not null ? _rooms.Graph.RoomAt(eye) : Game.Scenes.House.RoomGraph.Outside;
         DepthFirst = room != Game.Scenes.House.RoomGraph.Outside;
         if (DepthFirst) _depth.Lay(_statics, _batchOrder, _batchLevels, visible, RoomVisibility.Bit(room));
@@ -174,9 +196,26 @@ internal sealed class MeshPass : IDisposable
                 if (b.Material.Outline > 0f) DrawOutline(mesh, b.Material, Matrix4x4.Identity);
             }
         }
-        GroupVisible(camera, volume);
-        for (int g = 0; g < _groupCount; g++) DrawGroup(_groups[g]);
-        foreach (int i in _outlined) DrawOutline(_items[i].Gpu, _items[i].Material, _items[i].Model);
+    }
+
+    // The static picture's fingerprint: the camera's, the lamps, and each batch drawn with its level and surface.
+    private bool ReuseStill(StillPicture still, Fingerprint print, int visible)
+    {
+        IReadOnlyList<StaticBatches.Batch> batches = _statics.Batches;
+        print.Add((ulong)_statics.Generation);
+        _lighting.AddTo(ref print);
+        for (int v = 0; v < visible; v++)
+        {
+            EngineMaterial m = batches[_batchOrder[v]].Material;
+            // A surface showing a camera's picture changes without any of this changing.
+            if (m.RenderTexture is not null) return false;
+            print.Add(((ulong)(uint)_batchOrder[v] << 32) | (uint)_batchLevels[v]);
+            print.Add(m.Color);
+            print.Add(m.EmissionColor);
+            print.Add(m.OutlineColor);
+            print.Add(new Vector3(m.Outline, m.DoubleSided ? 1f : 0f, TextureOf(m).Id));
+        }
+        return still.Begin(print.Value);
     }
 
     // Whether the box shows through the doors and windows by which the camera sees into its rooms.
@@ -279,7 +318,7 @@ internal sealed class MeshPass : IDisposable
         DrawCalls++;
         if (++_sinceFlush < DrawsPerFlush) return;
         _sinceFlush = 0;
-        GpuFlush.Now();
+        NativeGl.Flush();
     }
 
     // The inverted hull: the surface pushed out along its normals, drawn from behind, so only a rim shows.

@@ -26,6 +26,7 @@ internal sealed class SceneRenderer : IDisposable
     private readonly LightingState _lighting = new();
     private readonly List<Camera> _order = new();
     private readonly Dictionary<Camera, EngineRenderTexture> _insets = new();
+    private readonly Dictionary<Camera, StillPicture> _stills = new();
     private readonly MeshCache _uploads;
     private readonly HashSet<Engine.Rendering.Mesh> _inUse = new();
     private Engine.Objects.Scene? _sweptScene;
@@ -151,10 +152,17 @@ internal sealed class SceneRenderer : IDisposable
             _insets[camera] = key;
         }
         RenderTexture2D rt = _textures.Target(key, width, height);
+        StillPicture? still = null;
+        // A fixed view keeps its static picture; one that clears to nothing shows what lay there before, which it cannot keep.
+        if (NativeGl.CanCopy && camera.ClearFlags is CameraClearFlags.SolidColor or CameraClearFlags.Skybox)
+        {
+            if (!_stills.TryGetValue(camera, out still)) _stills[camera] = still = new StillPicture();
+            still.Bind(rt, width, height);
+        }
         BeginTextureMode(rt);
         // A camera that keeps what lies beneath draws over a see-through picture, so the views under it show.
         if (camera.ClearFlags is CameraClearFlags.DepthOnly or CameraClearFlags.Nothing) ClearBackground(Color.Blank);
-        DrawCamera(camera, 0, 0, width, height, width, height);
+        DrawCamera(camera, 0, 0, width, height, width, height, still);
         EndTextureMode();
     }
 
@@ -164,10 +172,21 @@ internal sealed class SceneRenderer : IDisposable
         // The picture is stored bottom row first; a negative source height turns it upright.
         var source = new Rectangle(0f, 0f, width, -height);
         var dest = new Rectangle(pixels.X, screenHeight - pixels.Y - height, width, height);
+        // A view cleared to an opaque colour replaces what lies beneath: blended by its own alpha, its
+        // see-through pixels (particles, glass, which lower that alpha) would let the view under it show.
+        bool opaque = ClearsOpaque(camera, fullScreen: false);
+        if (opaque)
+        {
+            Rlgl.DrawRenderBatchActive();
+            Rlgl.DisableColorBlend();
+        }
         DrawTexturePro(rt.Texture, source, dest, System.Numerics.Vector2.Zero, 0f, Color.White);
+        if (!opaque) return;
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
     }
 
-    private void DrawCamera(Camera camera, int x, int y, int width, int height, int framebufferWidth, int framebufferHeight)
+    private void DrawCamera(Camera camera, int x, int y, int width, int height, int framebufferWidth, int framebufferHeight, StillPicture? still = null)
     {
         RenderingSystem rendering = _world.Rendering;
         Sky? sky = camera.ClearFlags == CameraClearFlags.Skybox ? rendering.Sky : null;
@@ -179,7 +198,7 @@ internal sealed class SceneRenderer : IDisposable
         long vertices = _meshes.Vertices;
         ViewVolume volume = ViewVolume.Of(camera);
         _lighting.Gather(rendering, camera.Transform.Position);
-        _meshes.DrawOpaque(camera, volume, _lighting);
+        _meshes.DrawOpaque(camera, volume, _lighting, still, still is null ? default : Print(camera, clear));
         // After the opaque meshes, so the sky shades only what they left uncovered.
         if (sky is not null) _sky.Draw(sky, camera);
         _sprites.Draw(rendering, camera);
@@ -189,6 +208,21 @@ internal sealed class SceneRenderer : IDisposable
         _pass.End(framebufferWidth, framebufferHeight);
         if (_drawnCount < _drawn.Length)
             _drawn[_drawnCount++] = new CameraFigures(camera.Name, _meshes.DrawCalls - calls, _meshes.Vertices - vertices, _meshes.BatchesDrawn, _meshes.BatchesHidden);
+    }
+
+    // What of the camera itself goes into its static picture.
+    private static Fingerprint Print(Camera camera, Engine.Maths.Color clear)
+    {
+        var print = new Fingerprint();
+        Engine.Objects.Transform t = camera.Transform;
+        print.Add(t.Position);
+        print.Add(t.Forward);
+        print.Add(t.Up);
+        print.Add(clear);
+        print.Add(new Vector4(camera.FieldOfView, camera.NearClipPlane, camera.FarClipPlane, camera.Orthographic ? camera.OrthographicSize : 0f));
+        print.Add(new Vector3(camera.PixelRect.Width, camera.PixelRect.Height, camera.Orthographic ? 1f : 0f));
+        print.Add((ulong)(uint)camera.CullingMask);
+        return print;
     }
 
     // Each load builds its scene's meshes anew: the last scene's uploads go once it is gone.
@@ -218,12 +252,15 @@ internal sealed class SceneRenderer : IDisposable
     {
         foreach (Camera c in _insets.Keys.ToArray())
         {
-            if (c.IsDestroyed) _insets.Remove(c);
+            if (!c.IsDestroyed) continue;
+            _insets.Remove(c);
+            if (_stills.Remove(c, out StillPicture? still)) still.Dispose();
         }
     }
 
     public void Dispose()
     {
+        foreach (StillPicture still in _stills.Values) still.Dispose();
         _sprites.Dispose();
         _particles.Dispose();
         _sky.Dispose();

@@ -65,6 +65,9 @@ internal sealed class StaticBatches : IDisposable
 
     public IReadOnlyList<Batch> Batches => _batches;
 
+    /// <summary>Counts the builds, so a picture of the batches can tell it was drawn from an older set.</summary>
+    public int Generation { get; private set; }
+
     /// <summary>Merged meshes built so far, over every level.</summary>
     public int MeshCount { get; private set; }
 
@@ -122,6 +125,7 @@ internal sealed class StaticBatches : IDisposable
     private void Rebuild(IReadOnlyList<MeshRenderer> renderers)
     {
         Unload();
+        Generation++;
         _moved.RemoveWhere(static r => r.IsDestroyed);
         foreach (MeshRenderer r in renderers)
         {
