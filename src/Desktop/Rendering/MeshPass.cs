@@ -13,7 +13,9 @@ namespace Desktop.Rendering;
 /// call, transparent surfaces farthest first. Renderers outside a camera's view volume, culling
 /// mask or visible rooms are skipped, and so are those of a room seen through a door or window that
 /// lie outside its outline on screen. Each draw uses the lit program variant for the lamps that
-/// reach it and whether it is textured.
+/// reach it and whether it is textured. An inset's static batches may come from the copy it kept
+/// of them (see <see cref="StillPicture"/>). Every few dozen draws the queue is flushed, so a
+/// software renderer shades while the next draws are sent.
 /// </summary>
 internal sealed class MeshPass : IDisposable
 {
@@ -29,7 +31,7 @@ internal sealed class MeshPass : IDisposable
 
     private const int CullFront = 0, CullBack = 1;
     // Draws between two flushes: each hands what was binned to the software renderer's threads, so
-    // they shade it while this thread bins the next draws (measured in the yard: 52 fps without, 60 to 66 with).
+    // they shade it while this thread bins the next draws (in one comparison in the yard: 52 fps without, 60 to 66 with).
     private const int DrawsPerFlush = 64;
     private int _sinceFlush;
 
@@ -172,6 +174,7 @@ internal sealed class MeshPass : IDisposable
         else
         {
             still.Restore();
+            DepthFirst = false;
         }
         GroupVisible(camera, volume);
         for (int g = 0; g < _groupCount; g++) DrawGroup(_groups[g]);

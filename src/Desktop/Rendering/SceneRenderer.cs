@@ -11,8 +11,9 @@ namespace Desktop.Rendering;
 /// Draws a world's cameras in depth order. A camera with a target texture draws into it first; a
 /// full-screen camera draws straight to the screen; an inset camera (a smaller viewport rect)
 /// draws into an offscreen picture of its own size, which is then laid into its rectangle, so its
-/// depth and clear never touch the main view. Each camera pass: clear, opaque meshes, sky,
-/// sprites, particles, transparent meshes, debug lines.
+/// depth and clear never touch the main view. Insets are drawn before the full-screen views and
+/// laid in their turn; a camera whose whole rectangle a later one clears over is not drawn at all.
+/// Each camera pass: clear, opaque meshes, sky, sprites, particles, transparent meshes, debug lines.
 /// </summary>
 internal sealed class SceneRenderer : IDisposable
 {
