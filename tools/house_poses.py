@@ -11,7 +11,8 @@ over the rounds.
     python3 tools/house_poses.py --build before=/tmp/before --build after=. --screenshots /tmp/shots
 
 With --screenshots it takes one picture per pose and build instead and counts the pixels that
-differ from the first build's (ImageMagick's `compare -metric AE`).
+differ from the first build's (ImageMagick's `compare -metric AE`); add --fixed-frames where every
+build has that flag, or the pictures show slightly different moments of a game stepped by the clock.
 """
 
 import argparse
@@ -88,7 +89,7 @@ def screenshots(builds, args):
         pictures = []
         for name, dll in builds:
             path = os.path.join(args.screenshots, f"{pose.replace(' ', '-')}-{name}.png")
-            run(dll, args.level, camera, args.frames, ["--screenshot", path])
+            run(dll, args.level, camera, args.frames, ["--screenshot", path] + (["--fixed-frames"] if args.fixed_frames else []))
             pictures.append(path)
         for other in pictures[1:]:
             diff = other[:-4] + "-diff.png"
@@ -106,6 +107,8 @@ def main():
     parser.add_argument("--rounds", type=int, default=3)
     parser.add_argument("--only", help="comma-separated pose names, for a quicker look")
     parser.add_argument("--screenshots", help="take pictures into this folder and compare them instead of measuring")
+    parser.add_argument("--fixed-frames", action="store_true",
+                        help="with --screenshots: step the game 1/60 s a frame, so each build's picture shows the same moment (builds that have the flag)")
     args = parser.parse_args()
     if args.only:
         wanted = args.only.split(",")

@@ -105,6 +105,25 @@ internal sealed class LightingState
         for (int i = 0; i < _rankedCount && into.Count < Max; i++) Write(into, into.Count++, _ranked[i]);
     }
 
+    /// <summary>Adds everything this pass shades with, so a picture drawn with it can be known again.</summary>
+    public void AddTo(ref Fingerprint print)
+    {
+        print.Add(Ambient);
+        print.Add(SunDirection);
+        print.Add(SunColor);
+        print.Add(ViewPosition);
+        print.Add(Fog);
+        print.Add(new Vector3(FogRange, _rankedCount));
+        for (int i = 0; i < _rankedCount; i++)
+        {
+            Light light = _ranked[i];
+            print.Add(_spheres[i]);
+            print.Add(light.Color);
+            print.Add(new Vector3(light.Intensity, (float)light.Type, light.SpotAngle));
+            print.Add(light.Transform.Forward);
+        }
+    }
+
     private static void Write(LightSet into, int i, Light light)
     {
         into.Positions[i] = RaylibSpace.Point(light.Transform.Position);

@@ -33,7 +33,7 @@ internal sealed class StaticBatches : IDisposable
         public Vector3 Centre { get; set; }
         public float Radius { get; set; }
 
-        /// <summary>The engine-space box around every member's bounding sphere, for choosing the lamps that reach it.</summary>
+        /// <summary>The engine-space box around every member's placed mesh box, for choosing the lamps that reach it and for culling.</summary>
         public Vector3 Min { get; set; }
 
         public Vector3 Max { get; set; }
@@ -64,6 +64,9 @@ internal sealed class StaticBatches : IDisposable
     }
 
     public IReadOnlyList<Batch> Batches => _batches;
+
+    /// <summary>Counts the builds, so a picture of the batches can tell it was drawn from an older set.</summary>
+    public int Generation { get; private set; }
 
     /// <summary>Merged meshes built so far, over every level.</summary>
     public int MeshCount { get; private set; }
@@ -122,6 +125,7 @@ internal sealed class StaticBatches : IDisposable
     private void Rebuild(IReadOnlyList<MeshRenderer> renderers)
     {
         Unload();
+        Generation++;
         _moved.RemoveWhere(static r => r.IsDestroyed);
         foreach (MeshRenderer r in renderers)
         {
@@ -153,19 +157,22 @@ internal sealed class StaticBatches : IDisposable
         foreach (Batch batch in _batches) Measure(batch);
     }
 
-    // The sphere around every member's own bounding sphere, and the largest round member.
+    // The box around every member's own box as placed, and the largest round member. The box is
+    // drawn from the corners of each mesh's box, not from its bounding sphere: a wall's sphere reaches
+    // metres past the wall, and every lamp within reach of the box is paid for on every pixel.
     private void Measure(Batch batch)
     {
         Vector3 min = new(float.MaxValue), max = new(float.MinValue);
         foreach (MeshRenderer r in batch.Members)
         {
             var world = RaylibSpace.EngineWorld(r.Transform);
-            Vector3 centre = Vector3.Transform(r.Mesh!.BoundsCenter, world);
+            RoomVisibility.BoxOf(r.Mesh!, world, out Vector3 lo, out Vector3 hi);
+            min = Vector3.Min(min, lo);
+            max = Vector3.Max(max, hi);
+            if (!_detail.HasLevels(r.Mesh!)) continue;
             Vector3 s = r.Transform.LossyScale;
-            float radius = r.Mesh.BoundsRadius * MathF.Max(MathF.Abs(s.X), MathF.Max(MathF.Abs(s.Y), MathF.Abs(s.Z)));
-            min = Vector3.Min(min, centre - new Vector3(radius));
-            max = Vector3.Max(max, centre + new Vector3(radius));
-            if (_detail.HasLevels(r.Mesh)) batch.LargestRound = MathF.Max(batch.LargestRound, radius);
+            float radius = r.Mesh!.BoundsRadius * MathF.Max(MathF.Abs(s.X), MathF.Max(MathF.Abs(s.Y), MathF.Abs(s.Z)));
+            batch.LargestRound = MathF.Max(batch.LargestRound, radius);
         }
         batch.Min = min;
         batch.Max = max;
