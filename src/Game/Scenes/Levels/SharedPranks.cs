@@ -12,7 +12,6 @@ public static class SharedPranks
     /// <summary>The prank groups level n (1 to 16) keeps; every other group is switched off.</summary>
     public static string[] For(int level) => level switch
     {
-        3 => [BasketOfWaterGroup],
         5 => [CoffinGroup],
         6 => [FreezerLidGroup, HotChilliGroup],
         7 => [SwordGroup],
