@@ -60,6 +60,10 @@ internal sealed class LevelPlaythrough : IDisposable
     public void Stand(Vector3 at, float yaw)
     {
         Player.Transform.Position = at;
+        // A hint or a panel may have turned the view on its own; the stand faces the given way.
+        GameObject view = Host.World.FindWithTag(Constants.Tags.playerCam)!;
+        Host.World.Tweens.Cancel(view);
+        view.Transform.LocalRotation = Quaternion.Identity;
         Player.myCameraFollowExample!.Transform.Parent!.Rotation = Quaternions.Euler(0f, yaw, 0f);
         Host.Step(4);
     }
