@@ -46,8 +46,6 @@ public static class Level02Content
     {
         GameObject root = data.GameObject;
         GameObject? button = LevelPieces.Button(root, 2);
-        // The first hint leads to the note; bumping into the locked door makes the keypad's hint the next one.
-        data.levelDataHintIndex = 1;
         HoldUntilRound(root);
         Note(root, button);
         LockedDoor(root, house);

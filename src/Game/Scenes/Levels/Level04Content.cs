@@ -62,6 +62,9 @@ public static class Level04Content
         {
             if (door?.Frame.GetComponent<DoorManual>() is { } manual) manual.isClosedDoor = true;
         }
+        // The padlock hangs on the door's outer face, where the player coming from the yard sees it.
+        if (house.Props.Doorlock is { } padlock && padlock.Transform.LocalPosition.Z > 0f)
+            padlock.Transform.LocalPosition = padlock.Transform.LocalPosition with { Z = -padlock.Transform.LocalPosition.Z };
         GameObject? side = house.Props.GarrageDoor;
         if (side != null && side.GetComponent<OpenDoor>() == null && house.DoorSet.GarageSideDoor is { } parts)
         {
