@@ -17,8 +17,10 @@ public class Level03TaskTests
         play.BlindVillain();
         Assert.True(play.Inventory.CheckItemFromInventory(ToolCatalogue.Ladder));
 
-        play.EnterCode(GamePlayScene.MainDoorCode);
-        Assert.Equal("Find the key room off the back corridor.", play.Instruction);
+        // The main door stands open: the player walks in from the porch.
+        play.Stand(new System.Numerics.Vector3(0f, 0f, -7.6f), 0f);
+        Assert.True(play.Walk(() => play.Player.Transform.Position.Z > -4.5f, 4), "the walk through the open main door");
+        Assert.Equal("Get inside and find the key room off the back corridor.", play.Instruction);
 
         play.Stand(HouseLayout.KeyRoom.Spot, 90f);
         Assert.Contains("Level3:" + TutorialContent.KeyRoomEvent, play.Events());

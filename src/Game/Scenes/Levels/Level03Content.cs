@@ -12,8 +12,9 @@ using Game.Scenes.House;
 namespace Game.Scenes.Levels;
 
 /// <summary>
-/// Level 3's task after the main door: the key room, the ladder from level 1 set under its high
-/// shelf, and the Master Key taken from the shelf, which wins the level.
+/// Level 3's task: through the main door, open since level 2 found its code, to the key room,
+/// the ladder from level 1 set under its high shelf, and the Master Key taken from the shelf,
+/// which wins the level.
 /// </summary>
 public static class Level03Content
 {
@@ -31,6 +32,7 @@ public static class Level03Content
         GameObject? button = LevelPieces.Button(root, 3);
         Vector3 keyAt = house?.Markers.MasterKeySpot?.Transform.Position ?? s_keyRoomSpot;
         Vector3 ladderAt = house?.Markers.LadderSpotKeyRoom?.Transform.Position ?? s_ladderSpot;
+        if (house is not null) MainDoorOpen(house);
 
         // Stepping into the key room moves the bar on to the ladder.
         RoomPlan keyRoom = HouseLayout.KeyRoom;
@@ -61,6 +63,17 @@ public static class Level03Content
         ManageLevel3Tutorials? lessons = root.GetComponentInChildren<ManageLevel3Tutorials>(includeInactive: true);
         if (lessons != null) lessons.ladderPacerTutorial = setLadder;
         else root.World.Log.Warning("Level 3: no key-room lessons; the ladder spot's inventory lesson is not armed.");
+    }
+
+    // The door stands open and its keypad has nothing more to do: every way in then leads
+    // through the corridor to the key room, and the bar counts the same steps whichever is taken.
+    private static void MainDoorOpen(House.House house)
+    {
+        if (house.Props.Blocker is { } blocker) blocker.SetActive(false);
+        if (house.DoorSet.MainDoor?.Frame.GetComponent<OpenDoor>() is { } door) door.DoorTriggerNeighbour();
+        else house.Root.World.Log.Warning("Level 3: the main door has no two-leaf door; it stays shut.");
+        Transform? use = house.Props.PassMachine?.Transform.Find("Use");
+        if (use != null) use.GameObject.SetActive(false);
     }
 
     // A large gold key on the shelf, glowing so it is seen from the floor.
