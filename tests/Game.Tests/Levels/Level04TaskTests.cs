@@ -39,6 +39,8 @@ public class Level04TaskTests
         Assert.False(side.isClosedDoor);
         Assert.True(main.isClosedDoor);
         Assert.False(play.Host.Named("PryingCrowbar").ActiveSelf);
+        play.Host.Step(2);
+        Assert.True(play.Host.Named("FallenSideDoor").ActiveSelf);
         Assert.Equal("Take the distractor from the workbench.", play.Instruction);
 
         play.Stand(Level04Content.LockSpot, 90f);

@@ -25,6 +25,8 @@ public static class Level04Content
     public static readonly Vector3 BenchFront = new(24.6f, GroundsLayout.GroundY, 2.2f);
 
     private static readonly Color s_noiseBox = new(0.85f, 0.15f, 0.12f);
+    private static readonly Color s_door = new(0.22f, 0.14f, 0.09f);
+    private static readonly Color s_doorPanel = new(0.17f, 0.11f, 0.07f);
     private static readonly Color s_grille = new(0.12f, 0.12f, 0.14f);
 
     public static void Build(LevelData data, House.House? house)
@@ -46,6 +48,9 @@ public static class Level04Content
         ToolPlacer breakLock = LevelPieces.Placer(root, "GarageLockSpot", LockSpot, button, ToolCatalogue.Crowbar, LockBrokenEvent, new Vector3(2.4f, 2.6f, 2.4f));
         breakLock.mObject = forcing;
         breakLock.hintIndexAfterAction = 1;
+        // The forced door goes from its frame as the lock gives; it lies fallen just inside.
+        breakLock.targetParticle = FallenDoor(root);
+        breakLock.targetEnableTime = ApplyObject.OpenDelay;
 
         Vector3 spot = house.Markers.DistractorSpot?.Transform.Position ?? BenchFront + new Vector3(0f, 0.97f, 1.2f);
         ToolCollection distractor = LevelPieces.Pickup(root, "DistractorPickup", spot, button, ToolCatalogue.Distractor, Distractor(root, spot), new Vector3(2.4f, 2.6f, 3.6f), eyeOffset: -0.3f);
@@ -72,6 +77,19 @@ public static class Level04Content
             swing.leftDoor = parts.Pivot;
             swing.RightDoor = parts.Pivot2;
         }
+    }
+
+    private static GameObject FallenDoor(GameObject root)
+    {
+        GameObject leaf = root.CreateChild("FallenSideDoor");
+        leaf.Transform.Position = new Vector3(21.2f, GroundsLayout.GroundY + 0.06f, -1.1f);
+        leaf.Transform.LocalRotation = Quaternions.Euler(0f, 8f, 0f);
+        PrankProps.Shape(leaf, "Leaf", PrimitiveType.Cube, Vector3.Zero, new Vector3(2.05f, 0.05f, 0.9f), s_door);
+        PrankProps.Shape(leaf, "PanelNear", PrimitiveType.Cube, new Vector3(-0.5f, 0.03f, 0f), new Vector3(0.8f, 0.01f, 0.6f), s_doorPanel);
+        PrankProps.Shape(leaf, "PanelFar", PrimitiveType.Cube, new Vector3(0.5f, 0.03f, 0f), new Vector3(0.8f, 0.01f, 0.6f), s_doorPanel);
+        Kit.Movable(leaf);
+        leaf.SetActive(false);
+        return leaf;
     }
 
     // The crowbar wedged behind the padlock while it is forced.
