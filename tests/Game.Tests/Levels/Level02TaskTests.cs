@@ -38,7 +38,7 @@ public class Level02TaskTests
         // Guessing does not open it.
         CheckPassword keypad = play.EnterCode("12");
         Assert.Contains("Level2:WrongPasswordEntered", play.Events());
-        Assert.False(play.Host.World.FindWithTag(Constants.Tags.mainDoor)!.GetComponent<OpenDoor>()!.doorValue == 1);
+        Assert.Equal(0, play.Host.World.FindWithTag(Constants.Tags.mainDoor)!.GetComponent<OpenDoor>()!.doorValue);
         play.Click(keypad.Transform.Find("Cancel")!.GameObject);
 
         Assert.True(play.WalkUpTo(Level02Content.NoteSpot, 270f, () => play.Button.ActiveInHierarchy), "the note's button");

@@ -35,7 +35,7 @@ public static class LevelGuidance
     {
         1 => new(["Take the crowbar.", "The ladder is locked in the garden's cage: break the lock with the crowbar.", "Take the ladder.", "Set the ladder against the house wall, under the window.", "The ladder is up: the way in is open!"],
             [new("The cage stands in the garden, left of the house.", Level01Content.CageLockSpot), new("Set the ladder against the wall beside the garden.", GroundsLayout.LadderSpot)]),
-        2 => new(["Wait: the Mordrake is making his rounds.", "Search the yard for the secret password.", "Enter the password on the keypad by the front door.", "Go in and spray paint his portrait in the hall.", "He has seen it! Keep out of his reach."],
+        2 => new(["Wait: the Mordrake is making his rounds.", "Search the yard for the secret password.", "Enter the password on the keypad by the front door.", "Go in and spray paint his portrait in the hall.", "He is coming to see it: keep out of his reach!"],
             [new("The keypad beside the front door opens it. Its code is on a note pinned to the board in the garden.", GroundsLayout.CodeMachine)]),
         3 => new(["Get inside and find the key room off the back corridor.", "Set the ladder under the high shelf.", "Climb up and take the Master Key.", "You have the Master Key!"],
             [new("The key room is off the corridor behind the hall.", Centre(HouseLayout.KeyRoom)), new("The Master Key lies in the key room.", Centre(HouseLayout.KeyRoom))]),
