@@ -23,6 +23,10 @@ public class PrankSceneTests
     public void ThePlayerCollectsTheBucketFillsTheBasketAndTheVillainIsCalledUnderIt()
     {
         using HeadlessHost host = GamePlay();
+        // No level stages the basket of water yet; it is switched back on for its own sake.
+        foreach (GameObject group in PrankSpots.Groups(host.World.FindObjectOfType<BuiltHouse>()!.House!))
+            if (group.Name == PrankSpots.BasketOfWaterGroup) group.SetActive(true);
+        host.Step();
         PlayerController player = host.World.FindObjectOfType<PlayerController>()!;
         GameObject button = host.Named(InteractionHud.ButtonName);
         Inventory inventory = host.World.FindObjectOfType<Inventory>()!;

@@ -17,7 +17,6 @@ public class HintManagerTests
         HintManager hints = f.Hints;
         // Level 1's walk and turn lesson puts its two steps before the level's own.
         string[] expected = [TutorialContent.WalkInstruction, TutorialContent.TurnInstruction, .. LevelGuidance.For(1).Instructions];
-        Assert.Equal(5, expected.Length);
         Assert.Equal(expected[0], hints.InstructionText!.Value);
         int raised = 0;
         HintManager.OnInstructionChanged += () => raised++;
@@ -30,8 +29,8 @@ public class HintManagerTests
         hints.UpdateInstruction();
 
         Assert.Equal("Good Job.", hints.InstructionText.Value);
-        Assert.Equal(5, hints.instructionIndex);
-        Assert.Equal(5, raised);
+        Assert.Equal(expected.Length, hints.instructionIndex);
+        Assert.Equal(expected.Length, raised);
     }
 
     [Fact]

@@ -62,7 +62,8 @@ public class PlayerRigTests
     {
         using var host = TestGame.Start();
         Constants.episodeNumber = 1;
-        PrefsManager.SetEpisodeLevel(2);
+        // Level 4 starts at the front gate with nothing holding the player.
+        PrefsManager.SetEpisodeLevel(4);
         host.Load(Constants.Scenes.gamePlay);
         host.Step();
         // The briefing holds the player until it is closed; the joystick then blinks for four frames.

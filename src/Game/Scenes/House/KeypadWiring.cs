@@ -14,6 +14,7 @@ public static class KeypadWiring
     public const string MachineName = "PassMachine";
     public const string HighlighterName = "Highlighter";
     public const string DoorPointName = "MainDoorPoint";
+    public const string BlockerName = "Blocker";
 
     public static Interactable? Wire(House house, InteractionControls controls, CheckPassword panel)
     {
@@ -44,6 +45,9 @@ public static class KeypadWiring
 
         panel.PassMachine = use;
         panel.Highlighter = blink.GameObject;
+        // The right code must clear the barrier in the doorway too, or the open door stays shut to the player.
+        panel.Blocker = Find(house.Root, BlockerName);
+        if (panel.Blocker == null) house.Root.World.Log.Warning("KeypadWiring: the main door's blocker is missing; the code opens the leaves only.");
         GameObject point = house.Grounds.CreateChild(DoorPointName);
         point.Transform.Position = new System.Numerics.Vector3(0f, 1.6f, -6f);
         panel.DoorPoint = point.Transform;

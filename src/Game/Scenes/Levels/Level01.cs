@@ -12,5 +12,9 @@ public static class Level01
             P(HallWest, 3f, yaw: 180f),
             P(HallEast, 3f, yaw: 180f),
             P(HallMiddle, 4f, yaw: 180f),
-        ], TutorialContent.WalkAndTurnLesson);
+        ], (data, house) =>
+        {
+            TutorialContent.WalkAndTurnLesson(data);
+            Level01Content.Build(data, house);
+        });
 }

@@ -12,5 +12,5 @@ public static class Level02
             P(HallEast, 4f, yaw: 180f),
             P(HallMiddle, 2f, yaw: 180f),
             P(HallWest, 4f, yaw: 180f),
-        ]);
+        ], Level02Content.Build);
 }

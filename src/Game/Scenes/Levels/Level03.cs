@@ -15,5 +15,9 @@ public static class Level03
             P(KeyRoomMiddle, 3f, yaw: 180f),
             P(KitchenDoor, 2f),
             P(KitchenMiddle, 4f, yaw: 180f),
-        ], TutorialContent.KeyRoomLessons);
+        ], (data, house) =>
+        {
+            TutorialContent.KeyRoomLessons(data, house);
+            Level03Content.Build(data, house);
+        });
 }

@@ -14,5 +14,5 @@ public static class Level04
             P(CorridorEast, 2f, yaw: 270f),
             P(KitchenMiddle, 4f, yaw: 180f),
             P(KitchenDoor, 2f),
-        ]);
+        ], Level04Content.Build);
 }

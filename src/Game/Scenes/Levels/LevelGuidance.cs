@@ -36,14 +36,14 @@ public static class LevelGuidance
     /// <summary>Level n's guidance (1 to 16).</summary>
     public static Guidance For(int level) => level switch
     {
-        1 => new(["Sneak round to the garden on the left of the house.", "Open the wooden box and take the crowbar.", "Find the ladder and set it against the house wall."],
-            [new("The crowbar is in a box in the garden.", GroundsLayout.CrowbarBox), new("Set the ladder against the wall beside the garden.", GroundsLayout.LadderSpot)]),
-        2 => new(["Search the yard for the secret password.", "Enter the password on the keypad by the front door."],
-            [new("Read every note in the yard: one holds the code.", null), new("The keypad is beside the front door.", GroundsLayout.CodeMachine)]),
-        3 => new(["Get inside and cross the hall.", "Find the key room off the back corridor.", "Take the Master Key."],
+        1 => new(["Take the crowbar.", "The ladder is locked in the garden's cage: break the lock with the crowbar.", "Take the ladder.", "Set the ladder against the house wall, under the window.", "The ladder is up: the way in is open!"],
+            [new("The cage stands in the garden, left of the house.", Level01Content.CageLockSpot), new("Set the ladder against the wall beside the garden.", GroundsLayout.LadderSpot)]),
+        2 => new(["Wait: the Mordrake is making his rounds.", "Search the yard for the secret password.", "Enter the password on the keypad by the front door.", "Go in and spray paint his portrait in the hall.", "He is coming to see it: keep out of his reach!"],
+            [new("The keypad beside the front door opens it. Its code is on a note pinned to the board in the garden.", GroundsLayout.CodeMachine)]),
+        3 => new(["Get inside and find the key room off the back corridor.", "Set the ladder under the high shelf.", "Climb up and take the Master Key.", "You have the Master Key!"],
             [new("The key room is off the corridor behind the hall.", Centre(HouseLayout.KeyRoom)), new("The Master Key lies in the key room.", Centre(HouseLayout.KeyRoom))]),
-        4 => new(["Slip out to the garage by the driveway.", "Break in and take the distractor."],
-            [new("The garage stands at the end of the driveway.", Centre(GroundsLayout.Garage))]),
+        4 => new(["Break the padlock on the garage's side door with the crowbar.", "Take the distractor from the workbench.", "You have the distractor!"],
+            [new("The garage's side door is padlocked: use the crowbar on it.", Level04Content.LockSpot), new("The distractor lies on the garage's workbench.", Level04Content.BenchFront)]),
         5 => new(["Find the secret door in the basement gallery, pull its lever and open the coffin behind it.", "Take the Spell Book."],
             [new("The lever of the secret door is on the west wall of the basement gallery.", s_secretLever)]),
         6 => new(["Steal the food boxes: two are hidden in the house.", "One more food box to steal.", "Throw a food box by his bedroom wardrobe to tease him.",

@@ -12,7 +12,6 @@ public static class SharedPranks
     /// <summary>The prank groups level n (1 to 16) keeps; every other group is switched off.</summary>
     public static string[] For(int level) => level switch
     {
-        3 => [BasketOfWaterGroup],
         // The spell book lies in the coffin.
         5 => [CoffinGroup],
         // The food boxes, not the house's freezer or chilli, are the tease of level 6.
