@@ -16,8 +16,8 @@ public static class SharedPranks
         5 => [CoffinGroup],
         6 => [FreezerLidGroup, HotChilliGroup],
         7 => [SwordGroup],
-        9 => [ThroneGroup],
-        10 => [MouseTrapGroup],
+        // Levels 9, 10 and 12 stage no house prank: a throne or a mouse trap would only call him away from their tasks.
+        // The bat swung at the dining room's plates is level 11's own task.
         11 => [FlyingBatGroup],
         13 => [GluedWeaponsGroup],
         14 => [CushionGroup],
