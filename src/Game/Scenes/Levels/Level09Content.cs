@@ -55,8 +55,8 @@ public static class Level09Content
         Wins(Step(pickup, PictureEvent, -1));
         // A candle burns under the last one, and sparks rise before it, so it stands out of the row.
         PrankProps.Sparkle(spot, "Sparkle", new Vector3(0.95f, 1.1f, 0f), Spark);
-        GameObject candle = PrankProps.Shape(spot, "MemorialCandle", PrimitiveType.Cylinder, new Vector3(1f, 0.55f, 0.35f), new Vector3(0.07f, 0.16f, 0.07f), new Color(0.95f, 0.93f, 0.85f));
-        PrankProps.Shape(candle, "Flame", PrimitiveType.Sphere, new Vector3(0f, 0.75f, 0f), new Vector3(0.6f, 0.9f, 0.6f), s_candle, glows: true);
+        PrankProps.Shape(spot, "MemorialCandle", PrimitiveType.Cylinder, new Vector3(1f, 0.57f, 0.35f), new Vector3(0.08f, 0.2f, 0.08f), new Color(0.95f, 0.93f, 0.85f));
+        PrankProps.Shape(spot, "Flame", PrimitiveType.Sphere, new Vector3(1f, 0.72f, 0.35f), new Vector3(0.06f, 0.1f, 0.06f), s_candle, glows: true);
         PrankProps.Shape(spot, "CandleShelf", PrimitiveType.Cube, new Vector3(1.02f, 0.45f, 0.35f), new Vector3(0.16f, 0.04f, 0.3f), s_frame);
     }
 

@@ -25,7 +25,7 @@ public static class Level11Content
     public const float SpellBreaksSeconds = 2.2f;
 
     /// <summary>The bat leans in the hall's corner by the dining room door.</summary>
-    public static readonly Vector3 BatPlace = new(4.1f, 0f, -4.7f);
+    public static readonly Vector3 BatPlace = new(4.72f, 0f, -3.4f);
     /// <summary>The charm lies on a stand at the dining room's far end, beyond the table.</summary>
     public static readonly Vector3 CharmPlace = new(14f, 0f, -3.6f);
 
@@ -72,7 +72,7 @@ public static class Level11Content
     private static void BatModel(GameObject model)
     {
         // Leaning against the wall, handle down.
-        model.Transform.LocalRotation = Quaternions.Euler(0f, 0f, 15f);
+        model.Transform.LocalRotation = Quaternions.Euler(0f, 0f, -14f);
         PrankProps.Shape(model, "Barrel", PrimitiveType.Cylinder, new Vector3(0f, 0.62f, 0f), new Vector3(0.09f, 0.55f, 0.09f), s_wood);
         PrankProps.Shape(model, "Handle", PrimitiveType.Cylinder, new Vector3(0f, 0.17f, 0f), new Vector3(0.045f, 0.35f, 0.045f), s_grip);
     }
