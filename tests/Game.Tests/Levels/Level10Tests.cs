@@ -47,4 +47,25 @@ public class Level10Tests
         Assert.True(play.Hud.isLevelWon);
         play.AssertAllStepsDone(2);
     }
+
+    [Fact]
+    public void WhenHeWalksAwayFromThePictureTheLockIsTakenFromThePlayerAtTheDoor()
+    {
+        using var play = new Level09To12Play(10, savedTools: ToolCatalogue.Picture.ToString());
+        play.Blind();
+        GameObject lockSpot = play.Host.Named("BedroomLockSpot");
+        play.Use(ToolCatalogue.Picture, Level10Content.PictureFloor, Level10Content.PictureFloor + new Vector3(1.5f, 0f, 3f));
+        play.Stand(Level10Content.LockFloor + new Vector3(0f, 0f, -0.3f), 0f);
+        play.Host.RunUntil(() => lockSpot.ActiveSelf, 60, "his walk to the picture");
+        play.Stand(Level10Content.LockFloor + new Vector3(0.3f, 0f, -0.3f), 0f);
+        Assert.True(play.Button.ActiveInHierarchy);
+
+        // Something calls him out into the corridor's far end before the door is locked.
+        play.Patrol.Distract(HouseSpots.CorridorEast, EnemyState.Walk, WayPointMovement.SimpleSpeed);
+        play.Host.RunUntil(() => !lockSpot.ActiveSelf, 10, "his walk away");
+        Assert.False(play.Button.ActiveInHierarchy);
+        play.Host.RunSeconds(Level10Content.WinSeconds + 1);
+        Assert.False(play.Hud.isLevelWon);
+        Assert.False(play.Logged(10, Level10Content.LockEvent));
+    }
 }

@@ -49,11 +49,39 @@ public class Level12Tests
         // He climbs out and runs for the far corner; the doll lies at the edge.
         play.Host.RunUntil(() => Vector3.Distance(play.Villain.Transform.Position, Level12Content.FleePoint) < 1.2f, 20, "his run from the pool");
         Assert.Equal(Vector3.Zero, body.Transform.LocalPosition);
-        play.Take(Level12Content.DollPlace, Level12Content.DollPlace + new Vector3(-1f, 0f, -3f));
+        play.Take(Level12Content.DollPlace, Level12Content.DollPlace + new Vector3(2f, 0f, 0.3f));
         Assert.True(play.Logged(12, Level12Content.DollEvent));
         play.Host.RunSeconds(2.1);
         Assert.True(play.Hud.isLevelWon);
         play.AssertAllStepsDone(3);
         Assert.Contains(ToolCatalogue.MagicDoll.ToString(), PrefsManager.GetCollectedTools().Split(','));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheSoapSwapsThePoolsWaterTwoSecondsAfterItLandsEvenWhenSwitchedOffMeanwhile(bool switchedOff)
+    {
+        GameObject soap = null!, bottle = null!, water = null!, changed = null!;
+        using var scene = new LevelScene(s =>
+        {
+            bottle = s.Object("Bottle");
+            water = s.Object("Water");
+            changed = s.Object("ChangedWater", active: false);
+            soap = s.Object("Soap", active: false);
+            ChangePoolColor colour = soap.AddComponent<ChangePoolColor>();
+            colour.Bottle = bottle;
+            colour.Water = water;
+            colour.ChangedWater = changed;
+        });
+        soap.SetActive(true);
+        double landed = scene.Now;
+        scene.Host.Step();
+        if (switchedOff) soap.SetActive(false);
+        scene.Host.RunUntil(() => changed.ActiveSelf, 3, "the coloured water");
+
+        Assert.InRange(scene.Now - landed, ChangePoolColor.SwapSeconds - 0.001, ChangePoolColor.SwapSeconds + 2 * LevelScene.Step + 0.001);
+        Assert.False(bottle.ActiveSelf);
+        Assert.False(water.ActiveSelf);
     }
 }

@@ -14,7 +14,8 @@ namespace Game.Scenes.Levels;
 /// <summary>
 /// Level 10's task: the last victim's picture, brought from the basement, is hung on his bedroom
 /// wall; he is called in to it and stands frozen with fright; then, and only then, the bedroom
-/// door can be locked from the corridor, and with him locked in the level is won.
+/// door can be locked from the corridor, and with him locked in the level is won. Should he walk
+/// away from the picture first, the lock is gone until he stands there again.
 /// </summary>
 public static class Level10Content
 {
@@ -64,7 +65,7 @@ public static class Level10Content
         point.animationToPlay = EnemyState.Scared;
         point.waitTime = 600f;
         point.playerDetection = PlayerDetectionMode.notDetect;
-        stare.AddComponent<RevealOnArrival>().revealed = lockSpot.GameObject;
+        stare.AddComponent<RevealOnArrival>().revealed = lockSpot;
         hang.targetParticle = stare;
         hang.targetEnableTime = 1f;
     }
@@ -95,14 +96,34 @@ public static class Level10Content
     }
 }
 
-/// <summary>A reaction that shows one object when the villain gets there: what the player may do next.</summary>
+/// <summary>
+/// A reaction that offers the player the next step while the villain stands at it: the step is
+/// shown when he gets there and taken away when he walks off before it was used.
+/// </summary>
 public class RevealOnArrival : EnemyInteraction
 {
-    public GameObject? revealed;
+    /// <summary>How far he may stray from the point (an agent stops short of it) before the step is taken away.</summary>
+    public const float LeaveDistance = 1.6f;
+
+    public Interactable? revealed;
+
+    private Transform? _villain;
 
     public override void OnInteraction()
     {
-        if (revealed != null) revealed.SetActive(true);
+        _villain = World.FindWithTag(Constants.Tags.enemy)?.Transform;
+        if (revealed != null) revealed.GameObject.SetActive(true);
         else Warn(nameof(revealed));
+    }
+
+    // The point's own trigger is switched off once he has arrived, so his leaving is watched here.
+    protected override void Update()
+    {
+        if (_villain == null || revealed == null || !revealed.GameObject.ActiveSelf || revealed.objCol is { Enabled: false }) return;
+        if (Vector3.Distance(_villain.Position, Transform.Position) <= LeaveDistance) return;
+        _villain = null;
+        // Taken away under the player, the step would leave him the button.
+        if (revealed.interactionBtn != null) revealed.interactionBtn.SetActive(false);
+        revealed.GameObject.SetActive(false);
     }
 }

@@ -31,14 +31,17 @@ public static class Level12Content
     public static readonly Vector3 SoapPlace = new(18.2f, GroundsLayout.GroundY, 8f);
     /// <summary>The spot on the deck at the basin's near edge where the soap is thrown from.</summary>
     public static readonly Vector3 ThrowFloor = new(Basin.CenterX, GroundsLayout.GroundY, Basin.MinZ - 1.5f);
-    /// <summary>Where he stands at the edge for his dive, swim and climb out (the water itself is fenced off to walkers).</summary>
-    public static readonly Vector3 PoolEdge = new(Basin.CenterX + 2.5f, GroundsLayout.GroundY, Basin.MinZ - 0.8f);
-    /// <summary>The water he swims in, before the near edge.</summary>
-    public static readonly Vector3 SwimSpot = new(Basin.CenterX + 1f, GroundsLayout.WaterY - 0.35f, Basin.MinZ + 2.2f);
-    /// <summary>Where he runs to in fright: the deck's far corner by the loungers.</summary>
-    public static readonly Vector3 FleePoint = new(32f, GroundsLayout.GroundY, 13f);
+    /// <summary>
+    /// Where he stands for his dive, swim and climb out: the far edge, so a player at the near edge
+    /// is too far off for him to notice (the water itself is fenced off to walkers).
+    /// </summary>
+    public static readonly Vector3 PoolEdge = new(Basin.CenterX + 2.5f, GroundsLayout.GroundY, Basin.MaxZ + 0.8f);
+    /// <summary>The water he swims in, out from the far edge.</summary>
+    public static readonly Vector3 SwimSpot = new(Basin.CenterX + 1f, GroundsLayout.WaterY - 0.35f, Basin.CenterZ + 1f);
+    /// <summary>Where he runs to in fright: the deck's far corner, away from the loungers.</summary>
+    public static readonly Vector3 FleePoint = new(18f, GroundsLayout.GroundY, 29f);
     /// <summary>Where the doll is left, at the edge he climbed out by.</summary>
-    public static readonly Vector3 DollPlace = new(Basin.CenterX + 3.6f, GroundsLayout.GroundY, Basin.MinZ - 1.6f);
+    public static readonly Vector3 DollPlace = new(Basin.CenterX + 4f, GroundsLayout.GroundY, Basin.MaxZ + 1.6f);
 
     private static readonly Color s_table = new(0.85f, 0.85f, 0.8f);
     private static readonly Color s_bottle = new(0.95f, 0.2f, 0.45f);
@@ -94,7 +97,7 @@ public static class Level12Content
     {
         GameObject flee = PrankProps.ReactionPoint(root, "FleeFromPool", FleePoint);
         flee.Transform.Position = FleePoint;
-        flee.Transform.Rotation = Quaternions.Euler(0f, 300f, 0f);
+        flee.Transform.Rotation = Quaternions.Euler(0f, 120f, 0f);
         WayPoint point = flee.GetComponent<WayPoint>()!;
         point.animationToReachWaypoint = EnemyState.Run;
         point.navAgentSpeed = 3f;
