@@ -58,7 +58,7 @@ public static class Level12Content
 
         PrankProps.Shape(root, "SoapTableTop", PrimitiveType.Cylinder, SoapPlace + new Vector3(0f, 0.7f, 0f), new Vector3(0.8f, 0.04f, 0.8f), s_table);
         PrankProps.Shape(root, "SoapTableLeg", PrimitiveType.Cylinder, SoapPlace + new Vector3(0f, 0.35f, 0f), new Vector3(0.08f, 0.7f, 0.08f), s_table);
-        Step(Pickup(root, "ColouredSoapPickup", SoapPlace + new Vector3(0f, 0.72f, 0f), ToolCatalogue.ColouredSoap, button, m => Bottle(m, 1f)), SoapEvent, 1);
+        Step(Pickup(root, "ColouredSoapPickup", SoapPlace + new Vector3(0f, 0.72f, 0f), ToolCatalogue.ColouredSoap, button, Bottle), SoapEvent, 1);
 
         ToolPlacer throwSpot = Placer<ToolPlacer>(root, "SoapThrowSpot", ThrowFloor, button, ToolCatalogue.ColouredSoap);
         Step(throwSpot, ThrowEvent, 2);
@@ -81,7 +81,7 @@ public static class Level12Content
         GameObject bottle = soap.CreateChild("FloatingBottle");
         bottle.Transform.Position = SwimSpot + new Vector3(-1.2f, 0.3f, -0.8f);
         bottle.Transform.LocalRotation = Quaternions.Euler(0f, 0f, 70f);
-        Bottle(bottle, 1f);
+        Bottle(bottle);
         PrankProps.Mist(PrankProps.Shape(bottle, "Foam", PrimitiveType.Sphere, new Vector3(0f, 0.1f, 0f), new Vector3(0.3f, 0.1f, 0.3f), s_foam), s_foam, rate: 15f, size: 0.2f);
         ChangePoolColor colour = soap.AddComponent<ChangePoolColor>();
         colour.Bottle = bottle;
@@ -110,10 +110,10 @@ public static class Level12Content
         return flee;
     }
 
-    private static void Bottle(GameObject model, float scale)
+    private static void Bottle(GameObject model)
     {
-        PrankProps.Shape(model, "Bottle", PrimitiveType.Cylinder, new Vector3(0f, 0.12f * scale, 0f), new Vector3(0.12f, 0.24f, 0.12f) * scale, s_bottle, glows: true);
-        PrankProps.Shape(model, "Cap", PrimitiveType.Cylinder, new Vector3(0f, 0.27f * scale, 0f), new Vector3(0.05f, 0.06f, 0.05f) * scale, s_cap);
+        PrankProps.Shape(model, "Bottle", PrimitiveType.Cylinder, new Vector3(0f, 0.12f, 0f), new Vector3(0.12f, 0.24f, 0.12f), s_bottle, glows: true);
+        PrankProps.Shape(model, "Cap", PrimitiveType.Cylinder, new Vector3(0f, 0.27f, 0f), new Vector3(0.05f, 0.06f, 0.05f), s_cap);
     }
 
     private static void Doll(GameObject model)
