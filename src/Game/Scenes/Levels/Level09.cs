@@ -14,5 +14,9 @@ public static class Level09
             P(BasementMiddle, 4f, yaw: 90f),
             P(CorridorMiddle, 2f),
             P(KeyRoomMiddle, 3f, yaw: 180f),
-        ], d => d.enemyCounterTime = 35);
+        ], (data, house) =>
+        {
+            data.enemyCounterTime = 35;
+            Level09Content.Build(data, house);
+        });
 }

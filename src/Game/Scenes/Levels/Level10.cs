@@ -15,5 +15,5 @@ public static class Level10
             P(BathroomMiddle, 4f, EnemyState.BrushingTeeth, 180f, PlayerDetectionMode.notDetect),
             P(KeyRoomMiddle, 3f, yaw: 180f),
             P(CorridorMiddle, 2f),
-        ]);
+        ], Level10Content.Build);
 }

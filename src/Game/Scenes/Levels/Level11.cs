@@ -13,5 +13,9 @@ public static class Level11
             P(CorridorEast, 2f, yaw: 270f),
             P(KitchenMiddle, 4f, yaw: 180f),
             P(PlayroomMiddle, 3f, yaw: 180f),
-        ], (data, house) => FlyingPlates.Attach(data.GameObject, house));
+        ], (data, house) =>
+        {
+            FlyingPlates.Attach(data.GameObject, house);
+            Level11Content.Build(data, house);
+        });
 }

@@ -18,8 +18,8 @@ public static class SharedPranks
         6 => [],
         // The sword is thrown at the possessed body from the gallery's sword spot.
         7 => [SwordGroup],
-        9 => [ThroneGroup],
-        10 => [MouseTrapGroup],
+        // Levels 9, 10 and 12 stage no house prank: a throne or a mouse trap would only call him away from their tasks.
+        // The bat swung at the dining room's plates is level 11's own task.
         11 => [FlyingBatGroup],
         13 => [GluedWeaponsGroup],
         14 => [CushionGroup],
