@@ -20,7 +20,6 @@ public static class SharedPranks
         10 => [MouseTrapGroup],
         11 => [FlyingBatGroup],
         13 => [GluedWeaponsGroup],
-        14 => [CushionGroup],
         16 => [FireGroup],
         _ => [],
     };
