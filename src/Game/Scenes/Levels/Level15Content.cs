@@ -15,24 +15,25 @@ using Game.Scenes.House;
 namespace Game.Scenes.Levels;
 
 /// <summary>
-/// Level 15: the dog guards the cellar under the kitchen's trap door. The toy cat from the
-/// playroom, set down at the foot of the cellar steps, is tossed into the far corner: the dog
-/// runs after it barking, and the noise brings the villain down. Standing there he wakes the old
-/// tools on the shelves; the Magic Doll sends them at his charm, it breaks loose, and the piece
-/// the player takes wins the level.
+/// Level 15: the dog lies guarding the kitchen's trap door. The toy cat from the playroom, set
+/// down in the kitchen, is tossed into the far corner: the dog runs after it barking, and the
+/// noise brings the villain to the trap door. From the cellar below the player uses the Magic
+/// Doll: the garden tools leaning on the kitchen wall go for his charm, it breaks loose, and the
+/// piece the player takes wins the level.
 /// </summary>
 public static class Level15Content
 {
     public const int Level = 15;
     private const float Y = HouseLayout.CellarY;
     public static readonly Vector3 ToyCatPickupPosition = new(13.3f, 0f, 12.2f);
-    public static readonly Vector3 DogGuardPosition = new(5.2f, Y, 12.6f);
-    public static readonly Vector3 CatSpotPosition = new(7.2f, Y, 12.9f);
-    public static readonly Vector3 CatLandsAt = new(4.6f, Y, 10.2f);
-    /// <summary>Where the noise calls him: by the charm's place at the back of the cellar.</summary>
-    public static readonly Vector3 CallPosition = new(6.2f, Y, 14.1f);
-    public static readonly Vector3 DollSpotPosition = new(8.6f, Y, 11.6f);
-    public static readonly Vector3 CharmPiecePosition = new(7.4f, Y, 14.1f);
+    public static readonly Vector3 DogGuardPosition = new(8.5f, 0f, 11.6f);
+    public static readonly Vector3 CatSpotPosition = new(4.6f, 0f, 10.6f);
+    public static readonly Vector3 CatLandsAt = new(4.3f, 0f, 13.8f);
+    /// <summary>Where the noise calls him: the edge of the trap door, over the cellar steps.</summary>
+    public static readonly Vector3 CallPosition = new(7.2f, 0f, 8.6f);
+    /// <summary>Where the doll is used from: the foot of the cellar steps, out of his sight.</summary>
+    public static readonly Vector3 DollSpotPosition = new(6.2f, Y, 13.4f);
+    public static readonly Vector3 CharmPiecePosition = new(5.6f, 0f, 8.6f);
 
     private static readonly Color s_cat = new(0.95f, 0.6f, 0.2f);
     private static readonly Color s_dark = new(0.15f, 0.12f, 0.1f);
@@ -52,7 +53,7 @@ public static class Level15Content
 
         GameObject called = root.CreateChild("VillainCalled");
         called.SetActive(false);
-        GameObject point = TaskPieces.CallPoint(called, "NoisePoint", CallPosition, 270f);
+        GameObject point = TaskPieces.CallPoint(called, "NoisePoint", CallPosition, 0f);
         point.AddComponent<EnemyInteraction>();
         point.SetActive(true);
 
@@ -76,7 +77,7 @@ public static class Level15Content
         hit.AddComponent<DropSummonCharm>().Redirect_Pos = TaskPieces.Point(root, "AfterTheHit", HouseSpots.DiningMiddle);
     }
 
-    // The dog lies across the cellar's back half and waits there instead of walking the yard.
+    // The dog lies by the trap door and waits there instead of walking the yard.
     private static void Guard(DogController dog)
     {
         dog.isAlert = true;
@@ -122,7 +123,7 @@ public static class Level15Content
         PrankProps.Shape(model, "Tail", PrimitiveType.Cylinder, new Vector3(0f, 0.2f, -0.2f), new Vector3(0.03f, 0.2f, 0.03f), s_cat);
     }
 
-    // Old tools leaning on the cellar shelves: the doll's magic walks them at his charm.
+    // Garden tools leaning on the kitchen's east wall: the doll's magic walks them at his charm.
     private static GameObject Weapons(GameObject root)
     {
         GameObject magic = root.CreateChild("DollMagic");
@@ -133,7 +134,7 @@ public static class Level15Content
         {
             GameObject tool = root.CreateChild(names[i]);
             tool.Tag = SummonCharm.WeaponTag;
-            tool.Transform.Position = new Vector3(4.5f, Y, 11.4f + i * 0.8f);
+            tool.Transform.Position = new Vector3(9.4f, 0f, 8.0f + i * 0.6f);
             PrankProps.Shape(tool, "Handle", PrimitiveType.Cylinder, new Vector3(0f, 0.7f, 0f), new Vector3(0.05f, 1.4f, 0.05f), s_handle);
             PrankProps.Shape(tool, "Head", PrimitiveType.Cube, new Vector3(0f, 1.45f, 0f), new Vector3(i == 1 ? 0.28f : 0.22f, 0.14f, 0.04f), s_iron);
             Kit.Movable(tool);
@@ -172,7 +173,7 @@ public static class Level15Content
         PrankProps.Sparkle(piece, "Sparkle", Vector3.Zero, s_charm);
         Kit.Movable(piece);
         BoxCollider box = piece.AddComponent<BoxCollider>();
-        box.Size = new Vector3(1.2f, 2.4f, 1.2f);
+        box.Size = new Vector3(2.4f, 2.6f, 2.4f);
         Rigidbody body = piece.AddComponent<Rigidbody>();
         body.IsKinematic = true;
         ToolCollection take = piece.AddComponent<ToolCollection>();
