@@ -41,6 +41,8 @@ public static class Level16Content
             root.World.Log.Warning("Level 16: the house staged no fire in the playroom; the level has no task.");
             return;
         }
+        // Called to the flames, he stays to fight them instead of going hunting.
+        if (house.InnerHouseElements.GetComponentsInChildren<ToolPlacer>(includeInactive: true).FirstOrDefault(p => p.mObject == fire.GameObject) is { } match) match.shouldStopEnemyEncounterCode = true;
         VillainFlames(root);
         DoorManual?[] doors = [Manual(house.DoorSet.PlayroomDoor), Manual(house.DoorSet.PlayroomKitchenDoor)];
         TrapDoors(house);
