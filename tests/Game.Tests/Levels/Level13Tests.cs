@@ -89,7 +89,7 @@ internal sealed class TaskPlay : IDisposable
     public void StandFacing(Vector3 spot, Vector3 from)
     {
         Vector3 at = spot + from;
-        Stand(at with { Y = spot.Y }, Look.AnglesToward(at, spot, Vector3.Zero).Y);
+        Stand(at, Look.AnglesToward(at, spot, Vector3.Zero).Y);
     }
 
     public void Click(GameObject widget)

@@ -16,7 +16,7 @@ public class Level14Tests
         using var play = new TaskPlay(14);
         play.Blind();
         DoorManual closet = play.House.DoorSet.ClosetDoor!.Frame.GetComponent<DoorManual>()!;
-        play.UseButtonAt(Level14Content.SaucePickupPosition, new Vector3(-1.3f, 0f, -0.5f));
+        play.UseButtonAt(Level14Content.SaucePickupPosition + new Vector3(0f, 0.3f, 0f), new Vector3(0.3f, -1.22f, -1.0f));
         play.Host.RunSeconds(1.6);
         Assert.True(play.Inventory.CheckItemFromInventory(ToolCatalogue.ChocolateSauce));
 

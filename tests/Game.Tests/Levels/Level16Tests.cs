@@ -15,7 +15,7 @@ public class Level16Tests
     {
         using var play = new TaskPlay(16);
         play.Blind();
-        play.UseButtonAt(Level16Content.MatchboxPickupPosition + new Vector3(0f, 0.3f, 0f), new Vector3(0f, 0f, 1.3f));
+        play.UseButtonAt(Level16Content.MatchboxPickupPosition + new Vector3(0f, 0.3f, 0f), new Vector3(1.3f, -1.22f, 0.2f));
         play.Host.RunSeconds(1.6);
         Assert.True(play.Inventory.CheckItemFromInventory(ToolCatalogue.Matchbox));
 

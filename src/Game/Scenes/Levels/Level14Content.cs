@@ -17,7 +17,7 @@ namespace Game.Scenes.Levels;
 public static class Level14Content
 {
     public const int Level = 14;
-    public static readonly Vector3 SaucePickupPosition = new(8.9f, 0f, 13.9f);
+    public static readonly Vector3 SaucePickupPosition = new(9.2f, 0.92f, 14.55f);
     public static readonly Vector3 SauceSpotPosition = new(-5.6f, 0f, 13.8f);
     /// <summary>Where he stands to eat, between the plate and the door.</summary>
     public static readonly Vector3 EatingPoint = new(-5.4f, 0f, 12.6f);

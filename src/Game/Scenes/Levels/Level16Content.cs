@@ -19,7 +19,7 @@ namespace Game.Scenes.Levels;
 public static class Level16Content
 {
     public const int Level = 16;
-    public static readonly Vector3 MatchboxPickupPosition = new(4.3f, 0f, 8.1f);
+    public static readonly Vector3 MatchboxPickupPosition = new(4.05f, 0.92f, 8.3f);
     /// <summary>The lock's spot, in the corridor before the playroom's door.</summary>
     public static readonly Vector3 LockSpotPosition = new(12.5f, 0f, 5.9f);
 
