@@ -35,6 +35,8 @@ public class Level16Tests
         Assert.All(doors, d => Assert.Equal(0f, Engine.Maths.Quaternions.Angle(Engine.Maths.Quaternions.Euler(d.doorClosingValue), d.doorPivot!.Transform.LocalRotation), 1f));
         Assert.True(play.Villain.GetComponent<EnableFire>()!.Fire!.ActiveSelf);
         Assert.False(play.Hud.isLevelWon);
+        // The hint now leads to the way out.
+        Assert.Equal(GroundsLayout.EscapeZone.X, play.Hints.hints_data![play.Hints.hintIndex].RedirectPosition!.Position.X, 0.01f);
 
         play.Stand(GroundsLayout.EscapeZone, 0f);
         play.Host.RunSeconds(2.2);

@@ -42,6 +42,7 @@ public static class Level13Content
         }
         Lever(root, house, button);
         Glue(root, button);
+        glue.hintIndexAfterAction = 1;
         ArmWeapons(root, glue, thrower, house);
         Map(root, house, thrower, button);
         Pots(root, thrower);
@@ -65,6 +66,8 @@ public static class Level13Content
             lever.doorsOpeningValue.Add(DoorLiver.PulledPanel);
             lever.doorOpeningTime.Add(1f);
         }
+        // From here on the hint leads into the hidden room.
+        lever.hintIndexAfterAction = 1;
         lever.logEvent = "SecretDoorOpened";
         lever.shouldSendLog = true;
         lever.mySound = PrankProps.Sound(lever.GameObject, SoundEffects.DoorCreak(), playOnAwake: false);
@@ -78,6 +81,7 @@ public static class Level13Content
             PrankProps.Shape(model, "Label", PrimitiveType.Cylinder, new Vector3(0f, 0.14f, 0f), new Vector3(0.23f, 0.1f, 0.23f), s_label);
             PrankProps.Shape(model, "Glue", PrimitiveType.Cylinder, new Vector3(0f, 0.29f, 0f), new Vector3(0.2f, 0.03f, 0.2f), s_glue, glows: true);
         });
+        pickup.hintIndexAfterAction = 1;
         pickup.logEvent = "GlueFound";
         pickup.shouldSendLog = true;
     }

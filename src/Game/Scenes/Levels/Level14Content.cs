@@ -35,7 +35,8 @@ public static class Level14Content
         if (house is null) return;
         GameObject root = data.GameObject;
         GameObject? button = TaskPieces.Button(root, Level);
-        TaskPieces.Pickup(root, "SaucePickup", SaucePickupPosition, ToolCatalogue.ChocolateSauce, button, model => Jar(model, Vector3.Zero));
+        // Once the sauce is taken, the hint leads to the closet.
+        TaskPieces.Pickup(root, "SaucePickup", SaucePickupPosition, ToolCatalogue.ChocolateSauce, button, model => Jar(model, Vector3.Zero)).hintIndexAfterAction = 1;
 
         GameObject eating = root.CreateChild("Eating");
         eating.SetActive(false);

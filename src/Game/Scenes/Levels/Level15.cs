@@ -8,7 +8,7 @@ namespace Game.Scenes.Levels;
 /// <summary>Level 15: the toy cat by the trap door and the summoning charm.</summary>
 public static class Level15
 {
-    public static Template Create() => LevelTemplate.Create(15, Porch, Kitchen,
+    public static Template Create() => LevelTemplate.Create(15, Porch, Corridor,
         [
             P(KitchenMiddle, 4f, yaw: 180f),
             P(PlayroomMiddle, 3f, yaw: 180f),

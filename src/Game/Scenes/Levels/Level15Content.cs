@@ -49,7 +49,8 @@ public static class Level15Content
         DogController? dog = house.Household?.Dog;
         if (dog != null) Guard(dog);
 
-        TaskPieces.Pickup(root, "ToyCatPickup", ToyCatPickupPosition, ToolCatalogue.ToyCat, button, model => Cat(model));
+        // Once the cat is taken, the hint leads to the trap door.
+        TaskPieces.Pickup(root, "ToyCatPickup", ToyCatPickupPosition, ToolCatalogue.ToyCat, button, model => Cat(model)).hintIndexAfterAction = 1;
 
         GameObject called = root.CreateChild("VillainCalled");
         called.SetActive(false);
@@ -61,6 +62,7 @@ public static class Level15Content
         catSpot.mObject = ThrownCat(root, dog);
         catSpot.targetParticle = called;
         catSpot.targetEnableTime = 1f;
+        catSpot.hintIndexAfterAction = 1;
         catSpot.logEvent = "ToyCatThrown";
         catSpot.shouldSendLog = true;
 

@@ -34,7 +34,8 @@ public static class Level16Content
         if (house is null) return;
         GameObject root = data.GameObject;
         GameObject? button = TaskPieces.Button(root, Level);
-        TaskPieces.Pickup(root, "MatchboxPickup", MatchboxPickupPosition, ToolCatalogue.Matchbox, button, Matchbox);
+        // Each step moves the hint on: the playroom, then the back gate.
+        TaskPieces.Pickup(root, "MatchboxPickup", MatchboxPickupPosition, ToolCatalogue.Matchbox, button, Matchbox).hintIndexAfterAction = 1;
         BurningEffect? fire = house.InnerHouseElements.GetComponentInChildren<BurningEffect>(includeInactive: true);
         if (fire == null)
         {
@@ -42,7 +43,11 @@ public static class Level16Content
             return;
         }
         // Called to the flames, he stays to fight them instead of going hunting.
-        if (house.InnerHouseElements.GetComponentsInChildren<ToolPlacer>(includeInactive: true).FirstOrDefault(p => p.mObject == fire.GameObject) is { } match) match.shouldStopEnemyEncounterCode = true;
+        if (house.InnerHouseElements.GetComponentsInChildren<ToolPlacer>(includeInactive: true).FirstOrDefault(p => p.mObject == fire.GameObject) is { } match)
+        {
+            match.shouldStopEnemyEncounterCode = true;
+            match.hintIndexAfterAction = 1;
+        }
         VillainFlames(root);
         DoorManual?[] doors = [Manual(house.DoorSet.PlayroomDoor), Manual(house.DoorSet.PlayroomKitchenDoor)];
         TrapDoors(house);
@@ -53,6 +58,7 @@ public static class Level16Content
         fire.reactionCam = lockUp;
         Interactable lockSpot = TaskPieces.Placer<Interactable>(lockUp, "PlayroomLockSpot", LockSpotPosition, tool: null, button);
         lockSpot.preciseInteraction = false;
+        lockSpot.hintIndexAfterAction = 2;
         lockSpot.logEvent = "PlayroomLocked";
         lockSpot.shouldSendLog = true;
 
