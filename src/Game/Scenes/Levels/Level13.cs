@@ -15,5 +15,9 @@ public static class Level13
             P(BasementMiddle, 5f, yaw: 90f),
             P(BasementBottom, 2f, yaw: 180f),
             P(KitchenDoor, 2f),
-        ], d => d.enemyCounterTime = 35);
+        ], (d, house) =>
+        {
+            d.enemyCounterTime = 35;
+            Level13Content.Build(d, house);
+        });
 }

@@ -14,5 +14,5 @@ public static class Level14
             P(BedroomDoor, 2f),
             P(KitchenDoor, 2f),
             P(KitchenMiddle, 4f, yaw: 180f),
-        ]);
+        ], Level14Content.Build);
 }

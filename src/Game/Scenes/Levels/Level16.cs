@@ -16,5 +16,5 @@ public static class Level16
             P(CorridorMiddle, 2f),
             P(BedroomDoor, 2f),
             P(BedroomMiddle, 3f, yaw: 180f),
-        ]);
+        ], Level16Content.Build);
 }

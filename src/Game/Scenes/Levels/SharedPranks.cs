@@ -22,7 +22,6 @@ public static class SharedPranks
         // The bat swung at the dining room's plates is level 11's own task.
         11 => [FlyingBatGroup],
         13 => [GluedWeaponsGroup],
-        14 => [CushionGroup],
         16 => [FireGroup],
         _ => [],
     };
