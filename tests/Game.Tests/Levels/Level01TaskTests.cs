@@ -14,7 +14,7 @@ public class Level01TaskTests
     public void The_crowbar_breaks_the_cage_and_the_ladder_set_against_the_wall_wins_with_both_tools_saved()
     {
         using var play = new LevelPlaythrough(1);
-        play.BlindVillain();
+        play.Unseen(stopPatrol: true);
 
         // The lessons: up the path, a look left, and the crowbar that comes within reach.
         Assert.True(play.Walk(() => play.Events().Contains("Level1:Rotate:Start"), 10), "the walk lesson's end");
@@ -22,7 +22,7 @@ public class Level01TaskTests
         play.Host.RunUntil(() => play.Button.ActiveInHierarchy, 3, "the crowbar's button");
         play.Click(play.Button);
         play.Host.RunSeconds(1.6);
-        Assert.True(play.Inventory.CheckItemFromInventory(ToolCatalogue.Crowbar));
+        Assert.True(play.Has(ToolCatalogue.Crowbar));
         Assert.Equal("The ladder is locked in the garden's cage: break the lock with the crowbar.", play.Instruction);
 
         // The cage is shut: walking at it stops at its bars, and its ladder offers nothing.
@@ -32,7 +32,7 @@ public class Level01TaskTests
         Assert.False(play.Button.ActiveInHierarchy);
 
         Assert.True(play.WalkUpTo(Level01Content.CageLockSpot, 270f, () => play.Highlighted(ToolCatalogue.Crowbar)), "the crowbar's slot lights at the lock");
-        play.TapTool(ToolCatalogue.Crowbar);
+        play.Use(ToolCatalogue.Crowbar);
         play.Host.RunSeconds(0.6);
         Assert.Contains("Level1:" + Level01Content.CageLockEvent, play.Events());
         Assert.False(play.Host.Named("CageDoor").ActiveSelf);
@@ -46,7 +46,7 @@ public class Level01TaskTests
 
         Vector3 wall = GroundsLayout.LadderSpot;
         Assert.True(play.WalkUpTo(wall, 90f, () => play.Highlighted(ToolCatalogue.Ladder)), "the ladder's slot lights under the window");
-        play.TapTool(ToolCatalogue.Ladder);
+        play.Use(ToolCatalogue.Ladder);
         Assert.Contains("Level1:" + Level01Content.LadderPlacedEvent, play.Events());
         play.Host.RunSeconds(1.5);
         Assert.True(play.Host.Named("LadderAgainstWall").ActiveSelf);

@@ -21,7 +21,7 @@ public class Level02TaskTests
         Assert.Equal(0f, play.Player.myController3D!.movementSpeed);
         play.Host.RunUntil(() => play.Hints.instructionIndex == 1, 30, "the villain's round");
         Assert.True(play.Player.myController3D!.movementSpeed > 0f);
-        play.BlindVillain();
+        play.Unseen(stopPatrol: true);
 
         // The locked door: bumping into it holds the player for the hint; the hint turns him to
         // the keypad and the lesson lets him go three seconds later.

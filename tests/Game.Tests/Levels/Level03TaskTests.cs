@@ -14,8 +14,8 @@ public class Level03TaskTests
     public void The_ladder_from_level_one_reaches_the_shelf_and_taking_the_master_key_wins()
     {
         using var play = new LevelPlaythrough(3, savedTools: "1,2");
-        play.BlindVillain();
-        Assert.True(play.Inventory.CheckItemFromInventory(ToolCatalogue.Ladder));
+        play.Unseen(stopPatrol: true);
+        Assert.True(play.Has(ToolCatalogue.Ladder));
 
         // The main door stands open: the player walks in from the porch.
         play.Stand(new System.Numerics.Vector3(0f, 0f, -7.6f), 0f);
@@ -31,7 +31,7 @@ public class Level03TaskTests
         play.Stand(HouseLayout.KeyRoom.Spot with { X = -1.4f, Z = 11f }, 90f);
         Assert.False(play.Button.ActiveInHierarchy);
         Assert.True(play.Highlighted(ToolCatalogue.Ladder));
-        play.TapTool(ToolCatalogue.Ladder);
+        play.Use(ToolCatalogue.Ladder);
         Assert.Contains("Level3:" + Level03Content.LadderPlacedEvent, play.Events());
         Assert.Equal("Climb up and take the Master Key.", play.Instruction);
         play.Host.RunUntil(() => play.Button.ActiveInHierarchy, 2, "the key's button once the ladder stands");
@@ -52,11 +52,11 @@ public class Level03TaskTests
     public void Without_the_saved_ladder_the_shelf_stays_out_of_reach()
     {
         using var play = new LevelPlaythrough(3, savedTools: "1");
-        play.BlindVillain();
+        play.Unseen(stopPatrol: true);
         play.Stand(HouseLayout.KeyRoom.Spot with { X = -1.4f, Z = 11f }, 90f);
         play.Host.RunSeconds(3);
 
-        Assert.False(play.Inventory.CheckItemFromInventory(ToolCatalogue.Ladder));
+        Assert.False(play.Has(ToolCatalogue.Ladder));
         Assert.False(play.Button.ActiveInHierarchy);
         Assert.False(play.Hud.isLevelWon);
     }

@@ -16,7 +16,7 @@ public class Level04TaskTests
     public void The_crowbar_opens_the_garage_side_door_two_and_a_half_seconds_on_and_the_distractor_wins()
     {
         using var play = new LevelPlaythrough(4, savedTools: "1,2");
-        play.BlindVillain();
+        play.Unseen(stopPatrol: true);
         DoorManual side = play.Host.Named("GarageSideDoor").GetComponent<DoorManual>()!;
         DoorManual main = play.Host.Named("MainGarageDoor").GetComponent<DoorManual>()!;
         Assert.True(side.isClosedDoor);
@@ -27,7 +27,7 @@ public class Level04TaskTests
         Assert.True(play.Player.Transform.Position.X < 20f);
 
         Assert.True(play.WalkUpTo(Level04Content.LockSpot, 90f, () => play.Highlighted(ToolCatalogue.Crowbar)), "the crowbar's slot lights at the padlock");
-        play.TapTool(ToolCatalogue.Crowbar);
+        play.Use(ToolCatalogue.Crowbar);
         double forced = play.Host.World.Clock.FrameTime;
         Assert.Contains("Level4:" + Level04Content.LockBrokenEvent, play.Events());
         play.Host.Step(2);

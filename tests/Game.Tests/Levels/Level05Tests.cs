@@ -19,7 +19,7 @@ public class Level05Tests
     [Fact]
     public void TheLeverOpensThePassageToTheCoffinAndTakingTheSpellBookWinsTheLevel()
     {
-        using var play = new Level05To08Play(5);
+        using var play = new LevelPlaythrough(5);
         play.Unseen();
         GameObject cover = play.Host.Named("SecretDoorCover");
         Assert.False(cover.ActiveSelf);
@@ -43,7 +43,7 @@ public class Level05Tests
         play.Stand(PrankSpots.CoffinSpotPosition + new Vector3(0f, 0f, -0.8f), 0f);
         Assert.True(play.Button.ActiveSelf);
         play.Click(play.Button);
-        Assert.Contains("Level5:CoffinOpened", play.Events);
+        Assert.Contains("Level5:CoffinOpened", play.Events());
         Assert.Equal(play.LastInstruction, play.Instruction);
         play.Host.RunSeconds(Level05Content.BookOfferedAfter + 0.5);
         Assert.False(play.Hud.isLevelWon);

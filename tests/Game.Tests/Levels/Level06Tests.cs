@@ -20,10 +20,10 @@ public class Level06Tests
     [InlineData(1)]
     public void TwoBoxesStolenATeaseFromTheWardrobeHidingThroughHisSearchAndComingOutWins(int savedHideLesson)
     {
-        using var play = new Level05To08Play(6, () => PrefsManager.SetHideTutorial(savedHideLesson));
+        using var play = new LevelPlaythrough(6, saved: () => PrefsManager.SetHideTutorial(savedHideLesson));
         play.Unseen();
         play.Host.RunSeconds(1.1);
-        string[] placed = play.Events.Where(e => e.EndsWith(":FoodBoxPlaced", StringComparison.Ordinal)).ToArray();
+        string[] placed = play.Events().Where(e => e.EndsWith(":FoodBoxPlaced", StringComparison.Ordinal)).ToArray();
         Assert.Equal(2, placed.Length);
         int[] rooms = placed.Select(e => Array.IndexOf(FoodBoxRooms.Names, e.Split(':')[1])).ToArray();
         Assert.All(placed, e => Assert.StartsWith("Level6:", e));
@@ -41,7 +41,7 @@ public class Level06Tests
             Assert.True(play.Button.ActiveSelf);
             play.Click(play.Button);
             play.Host.RunSeconds(1.7);
-            Assert.Contains("Level6:" + FoodBoxRooms.Names[room] + ":FoodBoxCollected", play.Events);
+            Assert.Contains("Level6:" + FoodBoxRooms.Names[room] + ":FoodBoxCollected", play.Events());
             Assert.Equal(k == 0, !pos.ActiveSelf);
             if (k == 0) Assert.Equal(rooms[1], play.Hints.hintIndex);
         }
@@ -53,18 +53,18 @@ public class Level06Tests
         play.Stand(pos.Transform.Position with { Y = 0f }, 180f);
         play.Use(ToolCatalogue.FoodBox);
         play.Host.Step(2);
-        Assert.Contains("Level6:FoodBoxThrown", play.Events);
+        Assert.Contains("Level6:FoodBoxThrown", play.Events());
         Assert.True(play.Host.Named("ThrownFoodBox").ActiveInHierarchy);
         Assert.Equal(play.Level.instructions[3], play.Instruction);
 
         // A second later the hide lesson stops the game and offers the hide button.
         play.Host.RunSeconds(1.1);
-        Assert.Contains("Level6:HideTutorial:Start", play.Events);
+        Assert.Contains("Level6:HideTutorial:Start", play.Events());
         Assert.Equal(0f, play.Host.World.Clock.TimeScale);
         GameObject hide = play.Host.Named(InteractionHud.HideButtonName);
         Assert.True(hide.ActiveSelf);
         play.Click(hide);
-        Assert.Contains("Level6:HideTutorial:End", play.Events);
+        Assert.Contains("Level6:HideTutorial:End", play.Events());
         Assert.Equal(1f, play.Host.World.Clock.TimeScale);
         Assert.Equal(play.Level.instructions[4], play.Instruction);
         GameManagerScript hiding = play.Host.World.FindObjectOfType<GameManagerScript>()!;
@@ -72,11 +72,11 @@ public class Level06Tests
         play.Host.RunUntil(() => hiding.ActionCompleted, 10, "the glide into the wardrobe");
 
         // He comes looking for his food at the wardrobe: the unhide lesson starts.
-        play.Host.RunUntil(() => play.Events.Contains("Level6:UnHideTutorial:Start"), 90, "his search at the wardrobe");
+        play.Host.RunUntil(() => play.Events().Contains("Level6:UnHideTutorial:Start"), 90, "his search at the wardrobe");
         Assert.Equal(play.LastInstruction, play.Instruction);
         Assert.False(play.Hud.isLevelWon);
         play.Click(hide);
-        Assert.Contains("Level6:UnHideTutorial:End", play.Events);
+        Assert.Contains("Level6:UnHideTutorial:End", play.Events());
         play.Host.RunSeconds(1.9);
         Assert.False(play.Hud.isLevelWon);
         play.Host.RunSeconds(0.2);

@@ -17,7 +17,7 @@ public class Level07Tests
     [InlineData(false)]
     public void TheSwordThrownBeforeThePossessedBodyReachesThePlayerWinsAfterItsCutSceneOtherwiseHeIsCaught(bool strikes)
     {
-        using var play = new Level05To08Play(7);
+        using var play = new LevelPlaythrough(7);
         play.Unseen();
         play.Stand(Level07Content.SwordPickupAt + new Vector3(-0.7f, 0f, -0.5f), 0f);
         Assert.True(play.Button.ActiveSelf);
@@ -28,7 +28,7 @@ public class Level07Tests
         // At the gallery's sword spot the soul wakes; the body stands up a moment later and runs at him.
         play.Stand(PrankSpots.SwordSpotPosition + new Vector3(0f, 0f, -1f), 0f);
         Assert.False(play.Villain.ActiveSelf);
-        Assert.Contains("Level7:SoulWoken", play.Events);
+        Assert.Contains("Level7:SoulWoken", play.Events());
         Assert.Equal(play.Level.instructions[2], play.Instruction);
         EndCutScene chaser = play.Host.World.FindObjectOfType<EndCutScene>(includeInactive: true)!;
         Assert.False(chaser.GameObject.ActiveSelf);

@@ -16,9 +16,9 @@ public class Level08Tests
     [InlineData(false)]
     public void DyeInTheShowerBeforeHeShowersDyesHimAndHisFlightToBedWinsWithoutItNothingHappens(bool dyed)
     {
-        using var play = new Level05To08Play(8);
+        using var play = new LevelPlaythrough(8);
         play.Unseen();
-        WayPointMovement villain = play.Villain.GetComponent<WayPointMovement>()!;
+        WayPointMovement villain = play.Patrol;
         GameObject water = play.Host.Named("WaterShower");
         Assert.Equal(play.Host.Named("ShowerStandPoint").Transform.Position.X, Level08.ShowerStand.X, 0.01f);
         Assert.Equal(play.Host.Named("ShowerStandPoint").Transform.Position.Z, Level08.ShowerStand.Z, 0.01f);
@@ -41,7 +41,7 @@ public class Level08Tests
             play.Host.RunSeconds(1.1);
             Assert.False(water.ActiveSelf);
             Assert.Equal(play.LastInstruction, play.Instruction);
-            Assert.Contains("Level8:DyeInShower", play.Events);
+            Assert.Contains("Level8:DyeInShower", play.Events());
         }
         play.Stand(new Vector3(0f, 0f, -8f), 180f);
 
@@ -51,9 +51,7 @@ public class Level08Tests
         Assert.Equal(!dyed, villain.SimpleMode!.ActiveSelf);
         if (dyed) Assert.True(play.Host.Named("DyedStream").ActiveInHierarchy);
 
-        double start = play.Host.World.Clock.FrameTime;
-        while (!play.Hud.isLevelWon && play.Host.World.Clock.FrameTime - start < 40) play.Host.Step();
-        Assert.Equal(dyed, play.Hud.isLevelWon);
+        Assert.Equal(dyed, play.StepUntil(() => play.Hud.isLevelWon, 40));
         if (!dyed) return;
         // He left the dyed water behind him, and the bar still shows the last step.
         Assert.False(play.Host.Named("DyedStream").ActiveInHierarchy);
