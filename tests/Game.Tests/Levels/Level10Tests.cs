@@ -14,17 +14,17 @@ public class Level10Tests
     [Fact]
     public void TheHungPictureFreezesHimInTheBedroomAndLockingTheDoorThenWins()
     {
-        using var play = new Level09To12Play(10, savedTools: ToolCatalogue.Picture.ToString());
+        using var play = new LevelPlaythrough(10, savedTools: ToolCatalogue.Picture.ToString());
         play.Blind();
-        House house = play.Host.World.FindObjectOfType<BuiltHouse>()!.House!;
+        House house = play.House;
         GameObject hung = house.Props.BedroomPicture!;
         DoorManual door = house.DoorSet.BedroomDoor!.Frame.GetComponent<DoorManual>()!;
         GameObject lockSpot = play.Host.Named("BedroomLockSpot");
-        Assert.True(play.Tray.CheckItemFromInventory(ToolCatalogue.Picture));
+        Assert.True(play.Has(ToolCatalogue.Picture));
         Assert.False(hung.ActiveSelf);
 
-        play.Use(ToolCatalogue.Picture, Level10Content.PictureFloor, Level10Content.PictureFloor + new Vector3(1.5f, 0f, 3f));
-        Assert.True(play.Logged(10, Level10Content.PictureEvent));
+        play.UseToolAt(Level10Content.PictureFloor, new Vector3(1.5f, 0f, 3f), ToolCatalogue.Picture, walk: true);
+        Assert.True(play.Logged("Level10:" + Level10Content.PictureEvent));
         Assert.Equal(1, play.Hints.instructionIndex);
         play.Host.RunSeconds(0.4);
         Assert.True(hung.ActiveSelf);
@@ -38,8 +38,8 @@ public class Level10Tests
         Assert.Equal((int)EnemyState.Scared, play.Villain.GetComponent<EnemyAnimationController>()!.animatorController!.GetInteger(EnemyAnimationController.StateParameter));
         Assert.False(play.Hud.isLevelWon);
 
-        play.Take(Level10Content.LockFloor, Level10Content.LockFloor + new Vector3(2.5f, 0f, -0.6f));
-        Assert.True(play.Logged(10, Level10Content.LockEvent));
+        play.UseButtonAt(Level10Content.LockFloor, new Vector3(2.5f, 0f, -0.6f), walk: true);
+        Assert.True(play.Logged("Level10:" + Level10Content.LockEvent));
         play.Host.RunSeconds(1.2);
         Assert.False(door.isOpen);
         Assert.True(door.isClosedDoor);
@@ -51,10 +51,10 @@ public class Level10Tests
     [Fact]
     public void WhenHeWalksAwayFromThePictureTheLockIsTakenFromThePlayerAtTheDoor()
     {
-        using var play = new Level09To12Play(10, savedTools: ToolCatalogue.Picture.ToString());
+        using var play = new LevelPlaythrough(10, savedTools: ToolCatalogue.Picture.ToString());
         play.Blind();
         GameObject lockSpot = play.Host.Named("BedroomLockSpot");
-        play.Use(ToolCatalogue.Picture, Level10Content.PictureFloor, Level10Content.PictureFloor + new Vector3(1.5f, 0f, 3f));
+        play.UseToolAt(Level10Content.PictureFloor, new Vector3(1.5f, 0f, 3f), ToolCatalogue.Picture, walk: true);
         play.Stand(Level10Content.LockFloor + new Vector3(0f, 0f, -0.3f), 0f);
         play.Host.RunUntil(() => lockSpot.ActiveSelf, 60, "his walk to the picture");
         play.Stand(Level10Content.LockFloor + new Vector3(0.3f, 0f, -0.3f), 0f);
@@ -66,6 +66,6 @@ public class Level10Tests
         Assert.False(play.Button.ActiveInHierarchy);
         play.Host.RunSeconds(Level10Content.WinSeconds + 1);
         Assert.False(play.Hud.isLevelWon);
-        Assert.False(play.Logged(10, Level10Content.LockEvent));
+        Assert.False(play.Logged("Level10:" + Level10Content.LockEvent));
     }
 }

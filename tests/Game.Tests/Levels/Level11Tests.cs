@@ -18,17 +18,17 @@ public class Level11Tests
     [Fact]
     public void TheBatBreaksTheDiningRoomsSpellSoThePlayerCrossesPastTheTableAndTakesTheCharm()
     {
-        using var play = new Level09To12Play(11);
+        using var play = new LevelPlaythrough(11);
         play.Blind();
         GameObject ward = play.Host.Named("CharmWard");
 
-        play.Take(Level11Content.BatPlace, Level11Content.BatPlace + new Vector3(-2.5f, 0f, 2f));
-        Assert.True(play.Logged(11, Level11Content.BatEvent));
+        play.UseButtonAt(Level11Content.BatPlace, new Vector3(-2.5f, 0f, 2f), walk: true);
+        Assert.True(play.Logged("Level11:" + Level11Content.BatEvent));
         play.Host.RunSeconds(1.6);
-        Assert.True(play.Tray.CheckItemFromInventory(ToolCatalogue.BaseballBat));
+        Assert.True(play.Has(ToolCatalogue.BaseballBat));
 
-        play.Use(ToolCatalogue.BaseballBat, PrankSpots.BatSpotPosition, PrankSpots.BatSpotPosition + new Vector3(-2.2f, 0f, 1.5f));
-        Assert.True(play.Logged(11, "BatThrown"));
+        play.UseToolAt(PrankSpots.BatSpotPosition, new Vector3(-2.2f, 0f, 1.5f), ToolCatalogue.BaseballBat, walk: true);
+        Assert.True(play.Logged("Level11:BatThrown"));
         Assert.Equal(2, play.Hints.instructionIndex);
         play.Host.RunSeconds(Level11Content.SpellBreaksSeconds + 0.1);
         Assert.False(ward.ActiveSelf);
@@ -38,8 +38,8 @@ public class Level11Tests
         play.Host.RunSeconds(1);
         Assert.True(play.Host.Named(FlyingPlates.TrapName).GetComponent<BoxCollider>()!.Bounds.Contains(play.Player.Transform.Position + new Vector3(0f, 1f, 0f)));
         Assert.Equal(HudOutcome.Playing, play.Hud.Outcome);
-        play.Take(Level11Content.CharmPlace, Level11Content.CharmPlace + new Vector3(-2.4f, 0f, -1f));
-        Assert.True(play.Logged(11, Level11Content.CharmEvent));
+        play.UseButtonAt(Level11Content.CharmPlace, new Vector3(-2.4f, 0f, -1f), walk: true);
+        Assert.True(play.Logged("Level11:" + Level11Content.CharmEvent));
         play.Host.RunSeconds(2.1);
         Assert.True(play.Hud.isLevelWon);
         play.AssertAllStepsDone(3);
@@ -49,15 +49,15 @@ public class Level11Tests
     [Fact]
     public void BeforeTheBatTheCharmIsOutOfReachAndWalkingIntoThePlatesLosesTheLevel()
     {
-        using var play = new Level09To12Play(11);
+        using var play = new LevelPlaythrough(11);
         play.Blind();
 
-        play.WalkUpTo(Level11Content.CharmPlace, () => Vector3.Distance(play.Player.Transform.Position with { Y = 0f }, Level11Content.CharmPlace) < 1f, Level11Content.CharmPlace + new Vector3(-2.4f, 0f, -1f));
+        Assert.True(play.WalkUpTo(Level11Content.CharmPlace, () => Vector3.Distance(play.Player.Transform.Position with { Y = 0f }, Level11Content.CharmPlace) < 1f, new Vector3(-2.4f, 0f, -1f)), "the walk to the charm");
         Assert.False(play.Button.ActiveInHierarchy);
         Assert.Equal(HudOutcome.Playing, play.Hud.Outcome);
 
         play.Stand(s_table + new Vector3(0f, 0f, -2.6f), 0f);
-        play.Walk(() => play.Hud.Outcome != HudOutcome.Playing, 4);
+        Assert.True(play.Walk(() => play.Hud.Outcome != HudOutcome.Playing, 4), "the walk into the plates");
         Assert.Equal(HudOutcome.FailPending, play.Hud.Outcome);
         Assert.False(play.Hud.isLevelWon);
     }

@@ -15,18 +15,18 @@ public class Level12Tests
     [Fact]
     public void SoapThrownWhileHeSwimsTurnsTheWaterHeRunsOffAndTheDollHeLeavesWins()
     {
-        using var play = new Level09To12Play(12);
+        using var play = new LevelPlaythrough(12);
         play.Blind();
-        House house = play.Host.World.FindObjectOfType<BuiltHouse>()!.House!;
+        House house = play.House;
         GameObject throwSpot = play.Host.Named("SoapThrowSpot");
-        GameObject body = play.Villain.GetComponent<WayPointMovement>()!.Obj!;
+        GameObject body = play.Patrol.Obj!;
         EnemyAnimationController states = play.Villain.GetComponent<EnemyAnimationController>()!;
         int State() => states.animatorController!.GetInteger(EnemyAnimationController.StateParameter);
 
-        play.Take(Level12Content.SoapPlace, Level12Content.SoapPlace + new Vector3(-2.5f, 0f, -1f));
-        Assert.True(play.Logged(12, Level12Content.SoapEvent));
+        play.UseButtonAt(Level12Content.SoapPlace, new Vector3(-2.5f, 0f, -1f), walk: true);
+        Assert.True(play.Logged("Level12:" + Level12Content.SoapEvent));
         play.Host.RunSeconds(1.6);
-        Assert.True(play.Tray.CheckItemFromInventory(ToolCatalogue.ColouredSoap));
+        Assert.True(play.Has(ToolCatalogue.ColouredSoap));
 
         // On the deck, out of the water, there is nowhere to throw the soap.
         Assert.NotEqual((int)EnemyState.Swimming, State());
@@ -37,8 +37,8 @@ public class Level12Tests
         Assert.True(body.Transform.Position.Y < GroundsLayout.GroundY - 0.5f);
         Assert.True(GroundsLayout.PoolBasin.Contains(body.Transform.Position.X, body.Transform.Position.Z));
 
-        play.Use(ToolCatalogue.ColouredSoap, Level12Content.ThrowFloor, Level12Content.ThrowFloor + new Vector3(-3f, 0f, -1.5f));
-        Assert.True(play.Logged(12, Level12Content.ThrowEvent));
+        play.UseToolAt(Level12Content.ThrowFloor, new Vector3(-3f, 0f, -1.5f), ToolCatalogue.ColouredSoap, walk: true);
+        Assert.True(play.Logged("Level12:" + Level12Content.ThrowEvent));
         Assert.Equal(2, play.Hints.instructionIndex);
         play.Host.RunSeconds(Level12Content.BottleSeconds + ChangePoolColor.SwapSeconds - 0.1);
         Assert.True(house.Props.Water!.ActiveSelf);
@@ -49,8 +49,8 @@ public class Level12Tests
         // He climbs out and runs for the far corner; the doll lies at the edge.
         play.Host.RunUntil(() => Vector3.Distance(play.Villain.Transform.Position, Level12Content.FleePoint) < 1.2f, 20, "his run from the pool");
         Assert.Equal(Vector3.Zero, body.Transform.LocalPosition);
-        play.Take(Level12Content.DollPlace, Level12Content.DollPlace + new Vector3(2f, 0f, 0.3f));
-        Assert.True(play.Logged(12, Level12Content.DollEvent));
+        play.UseButtonAt(Level12Content.DollPlace, new Vector3(2f, 0f, 0.3f), walk: true);
+        Assert.True(play.Logged("Level12:" + Level12Content.DollEvent));
         play.Host.RunSeconds(2.1);
         Assert.True(play.Hud.isLevelWon);
         play.AssertAllStepsDone(3);
