@@ -13,12 +13,12 @@ public class Level14Tests
     [Fact]
     public void TheSauceInTheClosetDrawsHimInAndLockingTheDoorOnHimWins()
     {
-        using var play = new TaskPlay(14);
+        using var play = new LevelPlaythrough(14);
         play.Blind();
         DoorManual closet = play.House.DoorSet.ClosetDoor!.Frame.GetComponent<DoorManual>()!;
         play.UseButtonAt(Level14Content.SaucePickupPosition + new Vector3(0f, 0.3f, 0f), new Vector3(0.3f, -1.22f, -1.0f));
         play.Host.RunSeconds(1.6);
-        Assert.True(play.Inventory.CheckItemFromInventory(ToolCatalogue.ChocolateSauce));
+        Assert.True(play.Has(ToolCatalogue.ChocolateSauce));
 
         // The closet opens with its key from the key room.
         play.Host.Named("ClosetKey").GetComponent<Collectable>()!.onCollection();

@@ -16,9 +16,9 @@ public class Level15Tests
     public void TheToyCatSendsTheDogOffTheDollTurnsTheToolsOnHimAndHisCharmPieceWins()
     {
         // The doll was won in level 12.
-        using var play = new TaskPlay(15, savedTools: ToolCatalogue.MagicDoll.ToString());
+        using var play = new LevelPlaythrough(15, savedTools: ToolCatalogue.MagicDoll.ToString());
         play.Blind();
-        Assert.True(play.Inventory.CheckItemFromInventory(ToolCatalogue.MagicDoll));
+        Assert.True(play.Has(ToolCatalogue.MagicDoll));
         DogController dog = play.House.Household!.Dog;
         play.Host.RunSeconds(2);
         Assert.InRange(Vector3.Distance(dog.Transform.Position, Level15Content.DogGuardPosition), 0f, 1f);
@@ -46,7 +46,7 @@ public class Level15Tests
         play.Host.RunUntil(() => piece.ActiveInHierarchy, 10, "the tools striking his charm");
         play.Host.RunSeconds(DropSummonCharm.ReleaseSeconds + 0.1);
         Assert.Empty(play.Host.World.FindGameObjectsWithTag(SummonCharm.WeaponTag));
-        Assert.Equal("AfterTheHit", play.Mover.wayPointsData![0]!.Name);
+        Assert.Equal("AfterTheHit", play.Patrol.wayPointsData![0]!.Name);
         Assert.False(play.Hud.isLevelWon);
 
         play.UseButtonAt(piece.Transform.Position with { Y = 0.3f }, new Vector3(-1.3f, 0f, 0f));

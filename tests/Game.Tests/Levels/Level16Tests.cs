@@ -13,11 +13,11 @@ public class Level16Tests
     [Fact]
     public void TheMatchLightsThePlayroomBothDoorsShutOnHimAndTheEscapeWinsTheGame()
     {
-        using var play = new TaskPlay(16);
+        using var play = new LevelPlaythrough(16);
         play.Blind();
         play.UseButtonAt(Level16Content.MatchboxPickupPosition + new Vector3(0f, 0.3f, 0f), new Vector3(1.3f, -1.22f, 0.2f));
         play.Host.RunSeconds(1.6);
-        Assert.True(play.Inventory.CheckItemFromInventory(ToolCatalogue.Matchbox));
+        Assert.True(play.Has(ToolCatalogue.Matchbox));
 
         play.UseToolAt(PrankSpots.FireSpotPosition + new Vector3(0f, 0.3f, 0f), new Vector3(-1.3f, 0f, -0.4f), ToolCatalogue.Matchbox);
         Assert.True(play.Logged("Level16:PlayroomOnFire"));
