@@ -29,7 +29,6 @@ public static class Level08Content
     private static readonly Color s_cap = new(0.95f, 0.95f, 0.95f);
     private static readonly Color s_dye = new(0.15f, 0.85f, 0.25f, 0.85f);
     private static readonly Color s_clear = new(0.6f, 0.8f, 1f, 0.5f);
-    private static readonly Color s_spark = new(1f, 0.9f, 0.35f, 0.9f);
 
     /// <summary>Where the dye lies: under the door mat of the porch.</summary>
     public static Vector3 DyeAt => GroundsLayout.DoorMat;
@@ -45,7 +44,7 @@ public static class Level08Content
             root.World.Log.Warning("Level 8: the bathroom has no shower; the dye cannot be used.");
             return;
         }
-        GameObject? button = Level05Content.InteractionButton(root);
+        GameObject? button = LevelPieces.Button(root, 8);
         DyePickup(root, button);
         Vector3 standAt = stand.Transform.Position;
 
@@ -91,39 +90,25 @@ public static class Level08Content
 
     private static void DyePickup(GameObject root, GameObject? button)
     {
-        GameObject spot = root.CreateChild(DyePickupName);
-        spot.Transform.Position = DyeAt + new Vector3(0.3f, 0.3f, 0f);
-        GameObject model = Kit.Movable(spot.CreateChild("Model"));
-        model.Transform.LocalPosition = new Vector3(0f, -0.3f, 0f);
-        PrankProps.Shape(model, "Bottle", PrimitiveType.Cylinder, new Vector3(0f, 0.12f, 0f), new Vector3(0.12f, 0.24f, 0.12f), s_bottle);
-        PrankProps.Shape(model, "Neck", PrimitiveType.Cylinder, new Vector3(0f, 0.27f, 0f), new Vector3(0.05f, 0.06f, 0.05f), s_bottle);
-        PrankProps.Shape(model, "Cap", PrimitiveType.Cylinder, new Vector3(0f, 0.31f, 0f), new Vector3(0.055f, 0.03f, 0.055f), s_cap);
-        PrankProps.Shape(model, "Label", PrimitiveType.Cube, new Vector3(0f, 0.12f, -0.061f), new Vector3(0.08f, 0.08f, 0.004f), s_cap);
-        PrankProps.Sparkle(spot, "Sparkle", Vector3.Zero, s_spark);
-        ToolCollection pickup = spot.AddComponent<ToolCollection>();
-        pickup.toolId = ToolCatalogue.Dye;
-        pickup.interactionBtn = button;
-        pickup.mObject = model;
+        ToolCollection pickup = LevelPieces.Pickup(root, DyePickupName, DyeAt + new Vector3(0.3f, 0f, 0f), button, ToolCatalogue.Dye, model =>
+        {
+            PrankProps.Shape(model, "Bottle", PrimitiveType.Cylinder, new Vector3(0f, 0.12f, 0f), new Vector3(0.12f, 0.24f, 0.12f), s_bottle);
+            PrankProps.Shape(model, "Neck", PrimitiveType.Cylinder, new Vector3(0f, 0.27f, 0f), new Vector3(0.05f, 0.06f, 0.05f), s_bottle);
+            PrankProps.Shape(model, "Cap", PrimitiveType.Cylinder, new Vector3(0f, 0.31f, 0f), new Vector3(0.055f, 0.03f, 0.055f), s_cap);
+            PrankProps.Shape(model, "Label", PrimitiveType.Cube, new Vector3(0f, 0.12f, -0.061f), new Vector3(0.08f, 0.08f, 0.004f), s_cap);
+        });
         pickup.hintIndexAfterAction = 1;
-        pickup.objCol = PrankProps.Volume(spot, new Vector3(0f, 0.7f, 0f), new Vector3(2.4f, 2.6f, 2.4f));
     }
 
     // The dye goes into the shower head: the placer turns the water on for its test run.
     private static void DyeSpot(GameObject root, Vector3 standAt, GameObject tap)
     {
-        GameObject spot = root.CreateChild(DyeSpotName);
-        spot.Transform.Position = standAt + new Vector3(0f, 0.3f, -0.9f);
-        ToolPlacer placer = spot.AddComponent<ToolPlacer>();
-        placer.isInventoryDependant = true;
-        placer.DependancyTool = ToolCatalogue.Dye;
+        // The sparks glow at the shower head, where the dye goes.
+        ToolPlacer placer = LevelPieces.Placer(root, DyeSpotName, standAt + new Vector3(0f, 0f, -0.9f), button: null, ToolCatalogue.Dye, new Vector3(2f, 2.6f, 2f), sparkAt: new Vector3(0f, 1.6f, 0.9f));
         // Behind the cubicle's glass from most of the room: the ray would be cut by it.
         placer.preciseInteraction = false;
         placer.mObject = tap;
-        placer.hintIndexAfterAction = -1;
-        placer.logEvent = "DyeInShower";
-        placer.shouldSendLog = true;
-        placer.relatedParticle = PrankProps.Sparkle(spot, "Sparkle", new Vector3(0f, 1.6f, 0.9f), s_spark);
-        placer.objCol = PrankProps.Volume(spot, new Vector3(0f, 0.7f, 0f), new Vector3(2f, 2.6f, 2f));
+        LevelPieces.Step(placer, "DyeInShower");
     }
 
     // His way out of the bathroom: stepping through the door stops the dyed shower behind him.
