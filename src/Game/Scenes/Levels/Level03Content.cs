@@ -1,7 +1,6 @@
 using System.Numerics;
 using Engine.Maths;
 using Engine.Objects;
-using Engine.Physics;
 using Engine.Rendering;
 using Game.Core;
 using Game.Interaction;
@@ -36,12 +35,8 @@ public static class Level03Content
 
         // Stepping into the key room moves the bar on to the ladder.
         RoomPlan keyRoom = HouseLayout.KeyRoom;
-        GameObject reached = root.CreateChild("KeyRoomInstruction");
-        reached.Transform.Position = keyRoom.Area.Center(keyRoom.FloorY + 1.6f);
-        BoxCollider box = reached.AddComponent<BoxCollider>();
-        box.IsTrigger = true;
-        box.Size = new Vector3(keyRoom.Area.Width - 0.4f, 3f, keyRoom.Area.Depth - 0.4f);
-        reached.AddComponent<Update_Hint>();
+        LevelPieces.Trigger(root, "KeyRoomInstruction", keyRoom.Area.Center(keyRoom.FloorY + 1.6f), new Vector3(keyRoom.Area.Width - 0.4f, 3f, keyRoom.Area.Depth - 0.4f))
+            .AddComponent<Update_Hint>();
 
         // The key lies out of reach on the shelf; it can be taken once the ladder stands below it.
         GameObject key = MasterKey(root, keyAt);

@@ -118,12 +118,8 @@ public static class Level06Content
         tease.SetActive(false);
         placer.mObject = tease;
 
-        GameObject lesson = root.CreateChild(HideLessonName);
+        GameObject lesson = LevelPieces.Trigger(root, HideLessonName, wardrobe + new Vector3(0f, 1.3f, 0f), new Vector3(3f, 2.6f, 3f));
         lesson.Tag = PlayerController.HideTutorialTag;
-        lesson.Transform.Position = wardrobe + new Vector3(0f, 1.3f, 0f);
-        BoxCollider box = lesson.AddComponent<BoxCollider>();
-        box.IsTrigger = true;
-        box.Size = new Vector3(3f, 2.6f, 3f);
         lesson.SetActive(false);
         placer.targetParticle = lesson;
         spot.SetActive(false);

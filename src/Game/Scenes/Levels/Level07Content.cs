@@ -83,12 +83,8 @@ public static class Level07Content
     // Covers the sword spot's reach: coming there with the sword wakes the soul.
     private static GameObject Possession(GameObject root, Vector3 swordSpot, EndCutScene chaser)
     {
-        GameObject o = root.CreateChild(PossessionName);
-        o.Transform.Position = swordSpot with { Y = HouseLayout.BasementY + 1.3f };
+        GameObject o = LevelPieces.Trigger(root, PossessionName, swordSpot with { Y = HouseLayout.BasementY + 1.3f }, new Vector3(3f, 2.6f, 3f));
         o.Layer = LayerMask.IgnoreRaycast;
-        BoxCollider box = o.AddComponent<BoxCollider>();
-        box.IsTrigger = true;
-        box.Size = new Vector3(3f, 2.6f, 3f);
         GameObject mist = root.CreateChild("SoulMist");
         mist.Transform.Position = ChaserStart + new Vector3(0f, 1f, 0f);
         PrankProps.Mist(mist, s_soul, rate: 40f, size: 0.5f);

@@ -54,12 +54,7 @@ public static class Level08Content
         drops.Transform.Position = standAt + new Vector3(0f, 2f, 0.2f);
         drops.Transform.LocalRotation = Engine.Maths.Quaternions.Euler(180f, 0f, 0f);
         PrankProps.Drops(drops, s_dye, 40f, 1.2f);
-        GameObject blanket = dyed.CreateChild(BlanketName);
-        blanket.Transform.Position = HouseSpots.BedroomMiddle + new Vector3(0f, 1f, 0f);
-        BoxCollider bed = blanket.AddComponent<BoxCollider>();
-        bed.IsTrigger = true;
-        bed.Size = new Vector3(2f, 2f, 2f);
-        blanket.AddComponent<BlanketTrigger>();
+        LevelPieces.Trigger(dyed, BlanketName, HouseSpots.BedroomMiddle + new Vector3(0f, 1f, 0f), new Vector3(2f, 2f, 2f)).AddComponent<BlanketTrigger>();
         dyed.SetActive(false);
 
         GameObject clear = PrankProps.Shape(root, "ShowerTray", PrimitiveType.Cylinder, standAt + new Vector3(0f, 0.02f, 0f), new Vector3(0.7f, 0.01f, 0.7f), s_clear);
@@ -75,11 +70,7 @@ public static class Level08Content
         apply.PrevWater = clear;
         apply.WaterColor = dyedWater;
         apply.WaterShower = house.Props.WaterShower;
-        GameObject step = tap.CreateChild("StepIn");
-        step.Transform.Position = standAt + new Vector3(0f, 1f, 0f);
-        BoxCollider inShower = step.AddComponent<BoxCollider>();
-        inShower.IsTrigger = true;
-        inShower.Size = new Vector3(1.4f, 2f, 1.4f);
+        GameObject step = LevelPieces.Trigger(tap, "StepIn", standAt + new Vector3(0f, 1f, 0f), new Vector3(1.4f, 2f, 1.4f));
         step.AddComponent<ShowerTap>().shower = apply;
         step.AddComponent<ChangeChildBodyColor>();
         tap.SetActive(false);
@@ -115,12 +106,7 @@ public static class Level08Content
     private static void ShowerOffAtDoor(GameObject root, GameObject dyedWater)
     {
         Opening door = HouseLayout.Bathroom.Opening("BathroomDoor");
-        GameObject o = root.CreateChild("BathroomDoorShowerOff");
-        o.Transform.Position = door.At + new Vector3(0f, 1f, 0f);
-        BoxCollider box = o.AddComponent<BoxCollider>();
-        box.IsTrigger = true;
-        box.Size = new Vector3(1.6f, 2f, 1.6f);
-        o.AddComponent<DisableShower>().Shower = dyedWater;
+        LevelPieces.Trigger(root, "BathroomDoorShowerOff", door.At + new Vector3(0f, 1f, 0f), new Vector3(1.6f, 2f, 1.6f)).AddComponent<DisableShower>().Shower = dyedWater;
     }
 }
 

@@ -54,18 +54,15 @@ public static class Level13Content
         if (house.Props.SecretDoorCover is { } cover) cover.SetActive(false);
         ToolPlacerAsDoor lever = LevelPieces.Placer<ToolPlacerAsDoor>(root, "SecretLever", LeverSpotPosition, button, tool: null);
         // The bookcase swings open and the lever's handle tips down with it.
-        if (house.Props.SecretDoorPivot is { } pivot)
+        void Swing(GameObject? part, Vector3 to)
         {
-            lever.doors.Add(pivot);
-            lever.doorsOpeningValue.Add(DoorLiver.OpenSecretDoor);
+            if (part == null) return;
+            lever.doors.Add(part);
+            lever.doorsOpeningValue.Add(to);
             lever.doorOpeningTime.Add(1f);
         }
-        if (house.Props.LeverPanel is { } panel)
-        {
-            lever.doors.Add(panel);
-            lever.doorsOpeningValue.Add(DoorLiver.PulledPanel);
-            lever.doorOpeningTime.Add(1f);
-        }
+        Swing(house.Props.SecretDoorPivot, DoorLiver.OpenSecretDoor);
+        Swing(house.Props.LeverPanel, DoorLiver.PulledPanel);
         // From here on the hint leads into the hidden room.
         LevelPieces.Step(lever, "SecretDoorOpened", 1);
         lever.mySound = PrankProps.Sound(lever.GameObject, SoundEffects.DoorCreak(), playOnAwake: false);

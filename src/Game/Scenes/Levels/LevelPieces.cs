@@ -163,6 +163,17 @@ internal static class LevelPieces
         return o.AddComponent<WayPoint>();
     }
 
+    /// <summary>A plain box trigger <paramref name="size"/> wide round <paramref name="centre"/>, for what walks into it to set something off.</summary>
+    public static GameObject Trigger(GameObject parent, string name, Vector3 centre, Vector3 size)
+    {
+        GameObject o = parent.CreateChild(name);
+        o.Transform.Position = centre;
+        BoxCollider box = o.AddComponent<BoxCollider>();
+        box.IsTrigger = true;
+        box.Size = size;
+        return o;
+    }
+
     /// <summary>A trigger volume with a kinematic body, so characters moved by code and the player's controller both meet it.</summary>
     public static GameObject Volume(GameObject parent, string name, Vector3 centre, Vector3 size)
     {
