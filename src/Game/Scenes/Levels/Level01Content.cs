@@ -38,7 +38,7 @@ public static class Level01Content
 
         GameObject closed = ClosedDoor(root);
         GameObject open = OpenedDoor(root);
-        ToolPlacer breakLock = LevelPieces.Placer(root, "CageLockSpot", CageLockSpot, button, ToolCatalogue.Crowbar, CageLockEvent, new Vector3(2.4f, 2.6f, 2.4f), related: closed);
+        ToolPlacer breakLock = LevelPieces.Step(LevelPieces.Placer(root, "CageLockSpot", CageLockSpot, button, ToolCatalogue.Crowbar, related: closed), CageLockEvent);
         breakLock.mObject = open;
         breakLock.mObjectTime = 0.2f;
         breakLock.targetParticle = ladder.GameObject;
@@ -47,9 +47,8 @@ public static class Level01Content
         // Set against the wall, the ladder reaches the window: the way into the house, and the level's end.
         GameObject standing = LevelPieces.Ladder(root, "LadderAgainstWall", ladderSpot + new Vector3(-0.4f, 0f, 0f), 0f, 3.2f, 18f);
         standing.SetActive(false);
-        ToolPlacer setLadder = LevelPieces.Placer(root, "LadderSpot", ladderSpot, button, ToolCatalogue.Ladder, LadderPlacedEvent, new Vector3(2.4f, 2.6f, 2.4f));
+        ToolPlacer setLadder = LevelPieces.Wins(LevelPieces.Step(LevelPieces.Placer(root, "LadderSpot", ladderSpot, button, ToolCatalogue.Ladder), LadderPlacedEvent));
         setLadder.mObject = standing;
-        setLadder.showLevelComplete = true;
     }
 
     // Bars across the cage's doorway with a padlock, solid until the lock is broken.

@@ -89,13 +89,10 @@ public static class Level02Content
         LevelPieces.Digits(ink, GamePlayScene.MainDoorCode, 0.3f, s_ink);
         openNote.SetActive(false);
 
-        Interactable read = LevelPieces.Spot<Interactable>(root, "ReadNote", NoteSpot, button, new Vector3(2.4f, 2.6f, 2.4f));
+        Interactable read = LevelPieces.Step(LevelPieces.Spot<Interactable>(root, "ReadNote", NoteSpot, button), NoteReadEvent, 0);
         read.mObject = sealedNote;
         read.targetParticle = openNote;
         read.targetEnableTime = 1.5f;
-        read.logEvent = NoteReadEvent;
-        read.shouldSendLog = true;
-        read.hintIndexAfterAction = 0;
     }
 
     // The barrier in the main doorway tells a player who bumps into it to ask for a hint; the
@@ -132,8 +129,7 @@ public static class Level02Content
         PrankProps.Shape(can, "Cap", PrimitiveType.Cylinder, new Vector3(0f, 0.25f, 0f), new Vector3(0.06f, 0.05f, 0.06f), Color.White);
         Kit.Movable(can);
 
-        GameObject point = PrankProps.ReactionPoint(root, "VandalizedPortrait", VandalizedPoint);
-        point.Transform.Position = VandalizedPoint;
+        GameObject point = LevelPieces.CallPoint(root, "VandalizedPortrait", VandalizedPoint);
         GameObject paint = point.CreateChild("Graffiti");
         paint.Transform.Position = Portrait + new Vector3(-0.06f, 0f, 0f);
         PrankProps.Shape(paint, "Moustache", PrimitiveType.Cube, new Vector3(0f, 0.02f, 0f), new Vector3(0.01f, 0.05f, 0.3f), s_pink, glows: true);
@@ -145,12 +141,10 @@ public static class Level02Content
         reaction.dialogue = PrankProps.Sound(point, Engine.Audio.SoundEffects.Sting(), playOnAwake: false);
         point.AddComponent<AngryAnimation>().Enabled = false;
 
-        SprayPaint spray = LevelPieces.Spot<SprayPaint>(root, "SprayPaintSpot", SpraySpot, button, new Vector3(2.4f, 2.6f, 2.4f));
+        SprayPaint spray = LevelPieces.Step(LevelPieces.Spot<SprayPaint>(root, "SprayPaintSpot", SpraySpot, button), SprayEvent);
         spray.mObject = can;
         spray.targetParticle = point;
         spray.targetEnableTime = 1.5f;
-        spray.logEvent = SprayEvent;
-        spray.shouldSendLog = true;
     }
 }
 

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Engine.Maths;
 using Engine.Objects;
-using Engine.Physics;
 using Engine.Rendering;
 using Game.Core;
 using Game.Interaction;
@@ -36,27 +35,20 @@ public static class Level03Content
 
         // Stepping into the key room moves the bar on to the ladder.
         RoomPlan keyRoom = HouseLayout.KeyRoom;
-        GameObject reached = root.CreateChild("KeyRoomInstruction");
-        reached.Transform.Position = keyRoom.Area.Center(keyRoom.FloorY + 1.6f);
-        BoxCollider box = reached.AddComponent<BoxCollider>();
-        box.IsTrigger = true;
-        box.Size = new Vector3(keyRoom.Area.Width - 0.4f, 3f, keyRoom.Area.Depth - 0.4f);
-        reached.AddComponent<Update_Hint>();
+        LevelPieces.Trigger(root, "KeyRoomInstruction", keyRoom.Area.Center(keyRoom.FloorY + 1.6f), new Vector3(keyRoom.Area.Width - 0.4f, 3f, keyRoom.Area.Depth - 0.4f))
+            .AddComponent<Update_Hint>();
 
         // The key lies out of reach on the shelf; it can be taken once the ladder stands below it.
         GameObject key = MasterKey(root, keyAt);
-        Interactable take = LevelPieces.Spot<Interactable>(root, "MasterKeyPickup", ladderAt, button, new Vector3(2.4f, 2.6f, 2.4f));
+        Interactable take = LevelPieces.Wins(LevelPieces.Step(LevelPieces.Spot<Interactable>(root, "MasterKeyPickup", ladderAt, button), MasterKeyEvent));
         take.mObject = key;
         take.preciseInteraction = false;
-        take.showLevelComplete = true;
-        take.logEvent = MasterKeyEvent;
-        take.shouldSendLog = true;
         take.GameObject.SetActive(false);
 
         // The ladder leans on the wall under the shelf.
         GameObject standing = LevelPieces.Ladder(root, "LadderUnderShelf", ladderAt + new Vector3(-0.2f, 0f, 0f), 0f, 2.6f, 14f);
         standing.SetActive(false);
-        ToolPlacer setLadder = LevelPieces.Placer(root, "LadderSpotKeyRoom", ladderAt, button, ToolCatalogue.Ladder, LadderPlacedEvent, new Vector3(2.4f, 2.6f, 2.4f));
+        ToolPlacer setLadder = LevelPieces.Step(LevelPieces.Placer(root, "LadderSpotKeyRoom", ladderAt, button, ToolCatalogue.Ladder), LadderPlacedEvent);
         setLadder.mObject = standing;
         setLadder.targetParticle = take.GameObject;
         setLadder.targetEnableTime = 1f;

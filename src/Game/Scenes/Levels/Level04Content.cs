@@ -45,18 +45,15 @@ public static class Level04Content
         apply.Door2 = house.Props.MainGarrageDoor;
         forcing.SetActive(false);
 
-        ToolPlacer breakLock = LevelPieces.Placer(root, "GarageLockSpot", LockSpot, button, ToolCatalogue.Crowbar, LockBrokenEvent, new Vector3(2.4f, 2.6f, 2.4f));
+        ToolPlacer breakLock = LevelPieces.Step(LevelPieces.Placer(root, "GarageLockSpot", LockSpot, button, ToolCatalogue.Crowbar), LockBrokenEvent, 1);
         breakLock.mObject = forcing;
-        breakLock.hintIndexAfterAction = 1;
         // The forced door goes from its frame as the lock gives; it lies fallen just inside.
         breakLock.targetParticle = FallenDoor(root);
         breakLock.targetEnableTime = ApplyObject.OpenDelay;
 
         Vector3 spot = house.Markers.DistractorSpot?.Transform.Position ?? BenchFront + new Vector3(0f, 0.97f, 1.2f);
         ToolCollection distractor = LevelPieces.Pickup(root, "DistractorPickup", spot, button, ToolCatalogue.Distractor, Distractor(root, spot), new Vector3(2.4f, 2.6f, 3.6f), eyeOffset: -0.3f);
-        distractor.showLevelComplete = true;
-        distractor.logEvent = DistractorEvent;
-        distractor.shouldSendLog = true;
+        LevelPieces.Wins(LevelPieces.Step(distractor, DistractorEvent));
     }
 
     // Both doors are shut to the player until the lock is forced; the side door's two-leaf swing

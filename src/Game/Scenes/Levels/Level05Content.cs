@@ -28,16 +28,9 @@ public static class Level05Content
         if (house is null) return;
         GameObject root = data.GameObject;
         if (house.Props.SecretDoorCover is { } cover) cover.AddComponent<SecretDoorEnable>();
-        GameObject? button = InteractionButton(root);
+        GameObject? button = LevelPieces.Button(root, 5);
         Lever(root, house, button);
         BookPickup(root, house, button);
-    }
-
-    internal static GameObject? InteractionButton(GameObject root)
-    {
-        GameObject? button = root.World.Find(InteractionHud.ButtonHolderName)?.Transform.Find(InteractionHud.ButtonName)?.GameObject;
-        if (button == null) root.World.Log.Warning($"{root.Name}: no interaction button in the scene; the level's pickups cannot be used.");
-        return button;
     }
 
     // The switch stands where the house's lever is, with the same reach; the lever's handle and the bookcase are the house's own.
@@ -72,21 +65,15 @@ public static class Level05Content
             root.World.Log.Warning("Level 5: the coffin or its spell book is missing; the book cannot be taken.");
             return;
         }
-        GameObject spot = root.CreateChild(BookPickupName);
-        spot.Transform.Position = book.Transform.Position + new Vector3(0f, 0.3f, 0f);
-        ToolCollection pickup = spot.AddComponent<ToolCollection>();
-        pickup.toolId = ToolCatalogue.SpellBook;
-        pickup.interactionBtn = button;
-        pickup.mObject = book;
+        // The coffin's own book is taken; it needs no sparks of its own.
+        ToolCollection pickup = LevelPieces.Pickup(root, BookPickupName, book.Transform.Position, button, ToolCatalogue.SpellBook, book, new Vector3(2.4f, 2.6f, 3.6f), eyeOffset: 0.4f,
+            glow: LevelPieces.Glow.None);
         // The book lies low in the coffin: the lid leaves and the coffin's sides would hide it from a ray.
         pickup.preciseInteraction = false;
         pickup.shouldUpdateHint = false;
-        pickup.showLevelComplete = true;
-        pickup.logEvent = "SpellBookTaken";
-        pickup.shouldSendLog = true;
-        pickup.objCol = PrankProps.Volume(spot, new Vector3(0f, 0.4f, 0f), new Vector3(2.4f, 2.6f, 3.6f));
-        spot.SetActive(false);
-        coffin.targetParticle = spot;
+        LevelPieces.Wins(LevelPieces.Step(pickup, "SpellBookTaken"));
+        pickup.GameObject.SetActive(false);
+        coffin.targetParticle = pickup.GameObject;
         coffin.targetEnableTime = BookOfferedAfter;
     }
 }

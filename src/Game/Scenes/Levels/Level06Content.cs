@@ -31,7 +31,6 @@ public static class Level06Content
 
     private static readonly Color s_carton = new(0.85f, 0.62f, 0.32f);
     private static readonly Color s_label = new(0.9f, 0.15f, 0.12f);
-    private static readonly Color s_spark = new(1f, 0.9f, 0.35f, 0.9f);
 
     public static void Build(LevelData data, House.House? house)
     {
@@ -41,7 +40,7 @@ public static class Level06Content
         // win; the lesson then never starts again and the level could not be won on a retry.
         if (PrefsManager.GetHideTutorial() != 0) PrefsManager.SetHideTutorial(0);
         if (house.Props.ClosetClutter is { } clutter) clutter.AddComponent<DisableCloset>();
-        GameObject? button = Level05Content.InteractionButton(root);
+        GameObject? button = LevelPieces.Button(root, 6);
         GameObject? hideSpot = house.Props.Wardrobe != null ? PrankProps.Named(house.Props.Wardrobe, HidingWiring.SpotName) : null;
         if (hideSpot == null)
         {
@@ -78,23 +77,18 @@ public static class Level06Content
 
     private static (GameObject, GameObject) Box(GameObject root, int index, Vector3 at, GameObject? button)
     {
-        GameObject spot = root.CreateChild(BoxPrefix + FoodBoxRooms.Names[index]);
-        spot.Transform.Position = at + new Vector3(0f, 0.3f, 0f);
-        GameObject model = Kit.Movable(spot.CreateChild("Model"));
-        model.Transform.LocalPosition = new Vector3(0f, -0.3f, 0f);
-        Carton(model);
-        PrankProps.Sparkle(model, "Sparkle", new Vector3(0f, 0.3f, 0f), s_spark);
-        model.SetActive(false);
-        ToolCollection pickup = spot.AddComponent<ToolCollection>();
-        pickup.toolId = ToolCatalogue.FoodBox;
-        pickup.interactionBtn = button;
-        pickup.mObject = model;
+        // The sparks glow on the box itself, so they show only where the box is and leave with it.
+        ToolCollection pickup = LevelPieces.Pickup(root, BoxPrefix + FoodBoxRooms.Names[index], at, button, ToolCatalogue.FoodBox, model =>
+        {
+            Carton(model);
+            PrankProps.Sparkle(model, "Sparkle", LevelPieces.Lift, LevelPieces.Spark);
+            model.SetActive(false);
+        }, eyeOffset: 0.4f, glow: LevelPieces.Glow.None);
         // The boxes sit on counters and shelves, where furniture edges would cut the ray to the player.
         pickup.preciseInteraction = false;
         pickup.hintIndexAfterAction = WardrobeHint;
-        pickup.objCol = PrankProps.Volume(spot, new Vector3(0f, 0.4f, 0f), new Vector3(2.4f, 2.6f, 2.4f));
-        spot.SetActive(false);
-        return (spot, model);
+        pickup.GameObject.SetActive(false);
+        return (pickup.GameObject, pickup.mObject!);
     }
 
     // A cardboard carton of food with a red label on its front and top.
@@ -108,18 +102,10 @@ public static class Level06Content
     // The spot by the wardrobe: the box thrown from it calls him, and the hide lesson starts where the player stands.
     private static GameObject TeaseSpot(GameObject root, Vector3 wardrobe)
     {
-        GameObject spot = root.CreateChild(TeaseSpotName);
-        spot.Transform.Position = wardrobe + new Vector3(0f, 0.3f, 0f);
-        ToolPlacer placer = spot.AddComponent<ToolPlacer>();
-        placer.isInventoryDependant = true;
-        placer.DependancyTool = ToolCatalogue.FoodBox;
+        ToolPlacer placer = LevelPieces.Step(LevelPieces.Placer(root, TeaseSpotName, wardrobe, button: null, ToolCatalogue.FoodBox), "FoodBoxThrown");
         placer.preciseInteraction = false;
-        placer.logEvent = "FoodBoxThrown";
-        placer.shouldSendLog = true;
-        placer.hintIndexAfterAction = -1;
-        placer.relatedParticle = PrankProps.Sparkle(spot, "Sparkle", new Vector3(0f, 0.2f, 0f), s_spark);
-        PrankProps.Shape(spot, "Mark", PrimitiveType.Cylinder, new Vector3(0f, -0.29f, 0f), new Vector3(0.9f, 0.02f, 0.9f), s_spark with { A = 0.5f }, glows: true);
-        placer.objCol = PrankProps.Volume(spot, new Vector3(0f, 0.7f, 0f), new Vector3(2.4f, 2.6f, 2.4f));
+        GameObject spot = placer.GameObject;
+        PrankProps.Shape(spot, "Mark", PrimitiveType.Cylinder, new Vector3(0f, -0.29f, 0f), new Vector3(0.9f, 0.02f, 0.9f), LevelPieces.Spark with { A = 0.5f }, glows: true);
 
         GameObject tease = root.CreateChild(TeaseName);
         tease.CreateChild("Throw").AddComponent<ThrowFoodBox>();
@@ -132,12 +118,8 @@ public static class Level06Content
         tease.SetActive(false);
         placer.mObject = tease;
 
-        GameObject lesson = root.CreateChild(HideLessonName);
+        GameObject lesson = LevelPieces.Trigger(root, HideLessonName, wardrobe + new Vector3(0f, 1.3f, 0f), new Vector3(3f, 2.6f, 3f));
         lesson.Tag = PlayerController.HideTutorialTag;
-        lesson.Transform.Position = wardrobe + new Vector3(0f, 1.3f, 0f);
-        BoxCollider box = lesson.AddComponent<BoxCollider>();
-        box.IsTrigger = true;
-        box.Size = new Vector3(3f, 2.6f, 3f);
         lesson.SetActive(false);
         placer.targetParticle = lesson;
         spot.SetActive(false);

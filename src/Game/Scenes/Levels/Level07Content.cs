@@ -39,13 +39,12 @@ public static class Level07Content
     private static readonly Color s_blade = new(0.85f, 0.88f, 0.92f);
     private static readonly Color s_hilt = new(0.85f, 0.65f, 0.2f);
     private static readonly Color s_soul = new(0.75f, 0.1f, 0.15f, 0.7f);
-    private static readonly Color s_spark = new(1f, 0.9f, 0.35f, 0.9f);
 
     public static void Build(LevelData data, House.House? house)
     {
         if (house is null) return;
         GameObject root = data.GameObject;
-        GameObject? button = Level05Content.InteractionButton(root);
+        GameObject? button = LevelPieces.Button(root, 7);
         SwordAsToolPlacer? spot = PrankProps.Named(house.InnerHouseElements, SwordSpotName)?.GetComponent<SwordAsToolPlacer>();
         if (spot == null)
         {
@@ -63,20 +62,15 @@ public static class Level07Content
 
     private static void SwordPickup(GameObject root, GameObject? button, GameObject possession)
     {
-        GameObject spot = root.CreateChild(SwordPickupName);
-        spot.Transform.Position = SwordPickupAt + new Vector3(0f, 0.3f, 0f);
-        GameObject model = Kit.Movable(spot.CreateChild("Model"));
-        model.Transform.LocalPosition = new Vector3(0f, -0.28f, 0f);
-        model.Transform.LocalRotation = Quaternions.Euler(90f, 30f, 0f);
-        Sword(model);
-        PrankProps.Sparkle(spot, "Sparkle", Vector3.Zero, s_spark);
-        ToolCollection pickup = spot.AddComponent<ToolCollection>();
-        pickup.toolId = ToolCatalogue.Sword;
-        pickup.interactionBtn = button;
-        pickup.mObject = model;
+        ToolCollection pickup = LevelPieces.Pickup(root, SwordPickupName, SwordPickupAt, button, ToolCatalogue.Sword, model =>
+        {
+            // Lying flat, its guard just clear of the floor.
+            model.Transform.LocalPosition = new Vector3(0f, -0.28f, 0f);
+            model.Transform.LocalRotation = Quaternions.Euler(90f, 30f, 0f);
+            Sword(model);
+        });
         pickup.targetParticle = possession;
         pickup.hintIndexAfterAction = 1;
-        pickup.objCol = PrankProps.Volume(spot, new Vector3(0f, 0.7f, 0f), new Vector3(2.4f, 2.6f, 2.4f));
     }
 
     private static void Sword(GameObject model)
@@ -89,12 +83,8 @@ public static class Level07Content
     // Covers the sword spot's reach: coming there with the sword wakes the soul.
     private static GameObject Possession(GameObject root, Vector3 swordSpot, EndCutScene chaser)
     {
-        GameObject o = root.CreateChild(PossessionName);
-        o.Transform.Position = swordSpot with { Y = HouseLayout.BasementY + 1.3f };
+        GameObject o = LevelPieces.Trigger(root, PossessionName, swordSpot with { Y = HouseLayout.BasementY + 1.3f }, new Vector3(3f, 2.6f, 3f));
         o.Layer = LayerMask.IgnoreRaycast;
-        BoxCollider box = o.AddComponent<BoxCollider>();
-        box.IsTrigger = true;
-        box.Size = new Vector3(3f, 2.6f, 3f);
         GameObject mist = root.CreateChild("SoulMist");
         mist.Transform.Position = ChaserStart + new Vector3(0f, 1f, 0f);
         PrankProps.Mist(mist, s_soul, rate: 40f, size: 0.5f);

@@ -29,7 +29,6 @@ public static class Level08Content
     private static readonly Color s_cap = new(0.95f, 0.95f, 0.95f);
     private static readonly Color s_dye = new(0.15f, 0.85f, 0.25f, 0.85f);
     private static readonly Color s_clear = new(0.6f, 0.8f, 1f, 0.5f);
-    private static readonly Color s_spark = new(1f, 0.9f, 0.35f, 0.9f);
 
     /// <summary>Where the dye lies: under the door mat of the porch.</summary>
     public static Vector3 DyeAt => GroundsLayout.DoorMat;
@@ -45,7 +44,7 @@ public static class Level08Content
             root.World.Log.Warning("Level 8: the bathroom has no shower; the dye cannot be used.");
             return;
         }
-        GameObject? button = Level05Content.InteractionButton(root);
+        GameObject? button = LevelPieces.Button(root, 8);
         DyePickup(root, button);
         Vector3 standAt = stand.Transform.Position;
 
@@ -55,12 +54,7 @@ public static class Level08Content
         drops.Transform.Position = standAt + new Vector3(0f, 2f, 0.2f);
         drops.Transform.LocalRotation = Engine.Maths.Quaternions.Euler(180f, 0f, 0f);
         PrankProps.Drops(drops, s_dye, 40f, 1.2f);
-        GameObject blanket = dyed.CreateChild(BlanketName);
-        blanket.Transform.Position = HouseSpots.BedroomMiddle + new Vector3(0f, 1f, 0f);
-        BoxCollider bed = blanket.AddComponent<BoxCollider>();
-        bed.IsTrigger = true;
-        bed.Size = new Vector3(2f, 2f, 2f);
-        blanket.AddComponent<BlanketTrigger>();
+        LevelPieces.Trigger(dyed, BlanketName, HouseSpots.BedroomMiddle + new Vector3(0f, 1f, 0f), new Vector3(2f, 2f, 2f)).AddComponent<BlanketTrigger>();
         dyed.SetActive(false);
 
         GameObject clear = PrankProps.Shape(root, "ShowerTray", PrimitiveType.Cylinder, standAt + new Vector3(0f, 0.02f, 0f), new Vector3(0.7f, 0.01f, 0.7f), s_clear);
@@ -76,11 +70,7 @@ public static class Level08Content
         apply.PrevWater = clear;
         apply.WaterColor = dyedWater;
         apply.WaterShower = house.Props.WaterShower;
-        GameObject step = tap.CreateChild("StepIn");
-        step.Transform.Position = standAt + new Vector3(0f, 1f, 0f);
-        BoxCollider inShower = step.AddComponent<BoxCollider>();
-        inShower.IsTrigger = true;
-        inShower.Size = new Vector3(1.4f, 2f, 1.4f);
+        GameObject step = LevelPieces.Trigger(tap, "StepIn", standAt + new Vector3(0f, 1f, 0f), new Vector3(1.4f, 2f, 1.4f));
         step.AddComponent<ShowerTap>().shower = apply;
         step.AddComponent<ChangeChildBodyColor>();
         tap.SetActive(false);
@@ -91,51 +81,32 @@ public static class Level08Content
 
     private static void DyePickup(GameObject root, GameObject? button)
     {
-        GameObject spot = root.CreateChild(DyePickupName);
-        spot.Transform.Position = DyeAt + new Vector3(0.3f, 0.3f, 0f);
-        GameObject model = Kit.Movable(spot.CreateChild("Model"));
-        model.Transform.LocalPosition = new Vector3(0f, -0.3f, 0f);
-        PrankProps.Shape(model, "Bottle", PrimitiveType.Cylinder, new Vector3(0f, 0.12f, 0f), new Vector3(0.12f, 0.24f, 0.12f), s_bottle);
-        PrankProps.Shape(model, "Neck", PrimitiveType.Cylinder, new Vector3(0f, 0.27f, 0f), new Vector3(0.05f, 0.06f, 0.05f), s_bottle);
-        PrankProps.Shape(model, "Cap", PrimitiveType.Cylinder, new Vector3(0f, 0.31f, 0f), new Vector3(0.055f, 0.03f, 0.055f), s_cap);
-        PrankProps.Shape(model, "Label", PrimitiveType.Cube, new Vector3(0f, 0.12f, -0.061f), new Vector3(0.08f, 0.08f, 0.004f), s_cap);
-        PrankProps.Sparkle(spot, "Sparkle", Vector3.Zero, s_spark);
-        ToolCollection pickup = spot.AddComponent<ToolCollection>();
-        pickup.toolId = ToolCatalogue.Dye;
-        pickup.interactionBtn = button;
-        pickup.mObject = model;
+        ToolCollection pickup = LevelPieces.Pickup(root, DyePickupName, DyeAt + new Vector3(0.3f, 0f, 0f), button, ToolCatalogue.Dye, model =>
+        {
+            PrankProps.Shape(model, "Bottle", PrimitiveType.Cylinder, new Vector3(0f, 0.12f, 0f), new Vector3(0.12f, 0.24f, 0.12f), s_bottle);
+            PrankProps.Shape(model, "Neck", PrimitiveType.Cylinder, new Vector3(0f, 0.27f, 0f), new Vector3(0.05f, 0.06f, 0.05f), s_bottle);
+            PrankProps.Shape(model, "Cap", PrimitiveType.Cylinder, new Vector3(0f, 0.31f, 0f), new Vector3(0.055f, 0.03f, 0.055f), s_cap);
+            PrankProps.Shape(model, "Label", PrimitiveType.Cube, new Vector3(0f, 0.12f, -0.061f), new Vector3(0.08f, 0.08f, 0.004f), s_cap);
+        });
         pickup.hintIndexAfterAction = 1;
-        pickup.objCol = PrankProps.Volume(spot, new Vector3(0f, 0.7f, 0f), new Vector3(2.4f, 2.6f, 2.4f));
     }
 
     // The dye goes into the shower head: the placer turns the water on for its test run.
     private static void DyeSpot(GameObject root, Vector3 standAt, GameObject tap)
     {
-        GameObject spot = root.CreateChild(DyeSpotName);
-        spot.Transform.Position = standAt + new Vector3(0f, 0.3f, -0.9f);
-        ToolPlacer placer = spot.AddComponent<ToolPlacer>();
-        placer.isInventoryDependant = true;
-        placer.DependancyTool = ToolCatalogue.Dye;
+        // The sparks glow at the shower head, where the dye goes.
+        ToolPlacer placer = LevelPieces.Placer(root, DyeSpotName, standAt + new Vector3(0f, 0f, -0.9f), button: null, ToolCatalogue.Dye, new Vector3(2f, 2.6f, 2f), sparkAt: new Vector3(0f, 1.6f, 0.9f));
         // Behind the cubicle's glass from most of the room: the ray would be cut by it.
         placer.preciseInteraction = false;
         placer.mObject = tap;
-        placer.hintIndexAfterAction = -1;
-        placer.logEvent = "DyeInShower";
-        placer.shouldSendLog = true;
-        placer.relatedParticle = PrankProps.Sparkle(spot, "Sparkle", new Vector3(0f, 1.6f, 0.9f), s_spark);
-        placer.objCol = PrankProps.Volume(spot, new Vector3(0f, 0.7f, 0f), new Vector3(2f, 2.6f, 2f));
+        LevelPieces.Step(placer, "DyeInShower");
     }
 
     // His way out of the bathroom: stepping through the door stops the dyed shower behind him.
     private static void ShowerOffAtDoor(GameObject root, GameObject dyedWater)
     {
         Opening door = HouseLayout.Bathroom.Opening("BathroomDoor");
-        GameObject o = root.CreateChild("BathroomDoorShowerOff");
-        o.Transform.Position = door.At + new Vector3(0f, 1f, 0f);
-        BoxCollider box = o.AddComponent<BoxCollider>();
-        box.IsTrigger = true;
-        box.Size = new Vector3(1.6f, 2f, 1.6f);
-        o.AddComponent<DisableShower>().Shower = dyedWater;
+        LevelPieces.Trigger(root, "BathroomDoorShowerOff", door.At + new Vector3(0f, 1f, 0f), new Vector3(1.6f, 2f, 1.6f)).AddComponent<DisableShower>().Shower = dyedWater;
     }
 }
 

@@ -6,7 +6,7 @@ using Game.Core;
 using Game.Interaction;
 using Game.Levels;
 using Game.Scenes.House;
-using static Game.Scenes.Levels.LevelTaskSpots;
+using static Game.Scenes.Levels.LevelPieces;
 
 namespace Game.Scenes.Levels;
 
@@ -35,26 +35,19 @@ public static class Level09Content
         // His bedroom shows no victim yet: the picture is hung there in the next level.
         if (house?.Props.BedroomPicture is { } bedroom) bedroom.AddComponent<DisablePicture>();
 
-        GameObject landing = root.CreateChild("BasementReached");
-        landing.Transform.Position = BasementEntry;
-        ToolPlacer reached = landing.AddComponent<ToolPlacer>();
+        // Arriving at the foot of the stairs is the step: the spot stands on the floor there, unmarked.
+        ToolPlacer reached = Spot<ToolPlacer>(root, "BasementReached", BasementEntry - Lift, button, new Vector3(3.2f, 2.6f, 2.2f), eyeOffset: 1.3f, glow: Glow.None);
         reached.isCheckPoint = true;
         reached.preciseInteraction = false;
-        reached.interactionBtn = button;
-        reached.objCol = PrankProps.Volume(landing, new Vector3(0f, 1.3f, 0f), new Vector3(3.2f, 2.6f, 2.2f));
         Step(reached, BasementEvent, 1);
 
-        GameObject spot = root.CreateChild("LastVictimPicturePickup");
-        spot.Transform.Position = PictureFloor + new Vector3(0f, 0.3f, 0f);
-        ToolCollection pickup = spot.AddComponent<ToolCollection>();
-        pickup.toolId = ToolCatalogue.Picture;
-        pickup.interactionBtn = button;
-        // The gallery's own picture is the one taken: it flies off the wall to the player.
-        pickup.mObject = house?.Props.LastVictimPicture ?? OwnPicture(spot);
-        pickup.objCol = PrankProps.Volume(spot, new Vector3(0f, 0.7f, 0f), Reach);
+        // The gallery's own picture is the one taken: it flies off the wall to the player. A candle
+        // burns under the last one, and sparks rise before it, so it stands out of the row.
+        ToolCollection pickup = Pickup(root, "LastVictimPicturePickup", PictureFloor, button, ToolCatalogue.Picture, house?.Props.LastVictimPicture,
+            glow: Glow.Lasts, sparkAt: new Vector3(0.95f, 1.1f, 0f));
+        GameObject spot = pickup.GameObject;
+        pickup.mObject ??= OwnPicture(spot);
         Wins(Step(pickup, PictureEvent, -1));
-        // A candle burns under the last one, and sparks rise before it, so it stands out of the row.
-        PrankProps.Sparkle(spot, "Sparkle", new Vector3(0.95f, 1.1f, 0f), Spark);
         PrankProps.Shape(spot, "MemorialCandle", PrimitiveType.Cylinder, new Vector3(1f, 0.57f, 0.35f), new Vector3(0.08f, 0.2f, 0.08f), new Color(0.95f, 0.93f, 0.85f));
         PrankProps.Shape(spot, "Flame", PrimitiveType.Sphere, new Vector3(1f, 0.72f, 0.35f), new Vector3(0.06f, 0.1f, 0.06f), s_candle, glows: true);
         PrankProps.Shape(spot, "CandleShelf", PrimitiveType.Cube, new Vector3(1.02f, 0.45f, 0.35f), new Vector3(0.16f, 0.04f, 0.3f), s_frame);

@@ -7,7 +7,7 @@ using Game.Core;
 using Game.Interaction;
 using Game.Npc;
 using Game.Scenes.House;
-using static Game.Scenes.Levels.LevelTaskSpots;
+using static Game.Scenes.Levels.LevelPieces;
 
 namespace Game.Scenes.Levels;
 
@@ -45,22 +45,20 @@ public static class Level10Content
         // The wall is bare until the player hangs the picture.
         GameObject hung = house?.Props.BedroomPicture ?? OwnPicture(root);
         hung.SetActive(false);
-        ToolPlacer hang = Placer<ToolPlacer>(root, "PictureHangSpot", PictureFloor, button, ToolCatalogue.Picture);
+        ToolPlacer hang = Placer(root, "PictureHangSpot", PictureFloor, button, ToolCatalogue.Picture);
         Step(hang, PictureEvent, 1);
         hang.mObject = hung;
         hang.mObjectTime = 0.3f;
         // From now on he only comes to the picture; the encounter walk would fetch him away.
         hang.shouldStopEnemyEncounterCode = true;
 
-        ToolPlacer lockSpot = Placer<ToolPlacer>(root, "BedroomLockSpot", LockFloor, button, tool: null);
+        ToolPlacer lockSpot = Placer(root, "BedroomLockSpot", LockFloor, button, tool: null);
         Wins(Step(lockSpot, LockEvent, -1), WinSeconds);
         lockSpot.mObject = BedroomLock(lockSpot.GameObject, house);
         PrankProps.Shape(lockSpot.GameObject, "Padlock", PrimitiveType.Cube, new Vector3(0f, 0.75f, 1.25f), new Vector3(0.16f, 0.2f, 0.06f), s_brass, glows: true);
         lockSpot.GameObject.SetActive(false);
 
-        GameObject stare = PrankProps.ReactionPoint(root, "PictureStarePoint", StarePoint);
-        stare.Transform.Position = StarePoint;
-        stare.Transform.Rotation = Quaternions.Euler(0f, 180f, 0f);
+        GameObject stare = CallPoint(root, "PictureStarePoint", StarePoint, 180f);
         WayPoint point = stare.GetComponent<WayPoint>()!;
         point.animationToPlay = EnemyState.Scared;
         point.waitTime = 600f;

@@ -6,7 +6,7 @@ using Engine.Rendering;
 using Game.Core;
 using Game.Interaction;
 using Game.Scenes.House;
-using static Game.Scenes.Levels.LevelTaskSpots;
+using static Game.Scenes.Levels.LevelPieces;
 
 namespace Game.Scenes.Levels;
 
@@ -40,9 +40,9 @@ public static class Level11Content
     {
         GameObject root = data.GameObject;
         GameObject? button = Button(root, 11);
-        Step(Pickup(root, "BaseballBatPickup", BatPlace, ToolCatalogue.BaseballBat, button, BatModel), BatEvent, 1);
+        Step(Pickup(root, "BaseballBatPickup", BatPlace, button, ToolCatalogue.BaseballBat, BatModel), BatEvent, 1);
 
-        ToolCollection charm = Pickup(root, "SummoningCharmPickup", CharmPlace, ToolCatalogue.SummoningCharm, button, CharmModel);
+        ToolCollection charm = Pickup(root, "SummoningCharmPickup", CharmPlace, button, ToolCatalogue.SummoningCharm, CharmModel);
         Wins(Step(charm, CharmEvent, -1));
         Kit.Movable(PrankProps.Shape(root, "CharmStand", PrimitiveType.Cylinder, CharmPlace + new Vector3(0f, 0.45f, 0f), new Vector3(0.4f, 0.9f, 0.4f), s_stand));
         // The charm cannot be reached while the room's spell holds.

@@ -7,7 +7,7 @@ using Game.Interaction;
 using Game.Levels;
 using Game.Npc;
 using Game.Scenes.House;
-using static Game.Scenes.Levels.LevelTaskSpots;
+using static Game.Scenes.Levels.LevelPieces;
 
 namespace Game.Scenes.Levels;
 
@@ -58,9 +58,9 @@ public static class Level12Content
 
         PrankProps.Shape(root, "SoapTableTop", PrimitiveType.Cylinder, SoapPlace + new Vector3(0f, 0.7f, 0f), new Vector3(0.8f, 0.04f, 0.8f), s_table);
         PrankProps.Shape(root, "SoapTableLeg", PrimitiveType.Cylinder, SoapPlace + new Vector3(0f, 0.35f, 0f), new Vector3(0.08f, 0.7f, 0.08f), s_table);
-        Step(Pickup(root, "ColouredSoapPickup", SoapPlace + new Vector3(0f, 0.72f, 0f), ToolCatalogue.ColouredSoap, button, Bottle), SoapEvent, 1);
+        Step(Pickup(root, "ColouredSoapPickup", SoapPlace + new Vector3(0f, 0.72f, 0f), button, ToolCatalogue.ColouredSoap, Bottle), SoapEvent, 1);
 
-        ToolPlacer throwSpot = Placer<ToolPlacer>(root, "SoapThrowSpot", ThrowFloor, button, ToolCatalogue.ColouredSoap);
+        ToolPlacer throwSpot = Placer(root, "SoapThrowSpot", ThrowFloor, button, ToolCatalogue.ColouredSoap);
         Step(throwSpot, ThrowEvent, 2);
         throwSpot.mObject = SoapInWater(root, house);
         throwSpot.mObjectTime = BottleSeconds;
@@ -95,9 +95,7 @@ public static class Level12Content
     // His run from the pool, with the doll he drops at its edge.
     private static GameObject Flee(GameObject root, GameObject? button)
     {
-        GameObject flee = PrankProps.ReactionPoint(root, "FleeFromPool", FleePoint);
-        flee.Transform.Position = FleePoint;
-        flee.Transform.Rotation = Quaternions.Euler(0f, 120f, 0f);
+        GameObject flee = CallPoint(root, "FleeFromPool", FleePoint, 120f);
         WayPoint point = flee.GetComponent<WayPoint>()!;
         point.animationToReachWaypoint = EnemyState.Run;
         point.navAgentSpeed = 3f;
@@ -105,7 +103,7 @@ public static class Level12Content
         point.waitTime = 600f;
         point.playerDetection = PlayerDetectionMode.notDetect;
         flee.AddComponent<EnemyInteraction>();
-        ToolCollection doll = Pickup(flee, "MagicDollPickup", DollPlace, ToolCatalogue.MagicDoll, button, Doll);
+        ToolCollection doll = Pickup(flee, "MagicDollPickup", DollPlace, button, ToolCatalogue.MagicDoll, Doll);
         Wins(Step(doll, DollEvent, -1));
         return flee;
     }

@@ -33,7 +33,7 @@ public static class Level13Content
     {
         if (house is null) return;
         GameObject root = data.GameObject;
-        GameObject? button = TaskPieces.Button(root, Level);
+        GameObject? button = LevelPieces.Button(root, Level);
         GluePlacer? glue = house.InnerHouseElements.GetComponentInChildren<GluePlacer>(includeInactive: true);
         if (glue?.throwWeaponToPlayer is not { } thrower)
         {
@@ -52,38 +52,31 @@ public static class Level13Content
     private static void Lever(GameObject root, House.House house, GameObject? button)
     {
         if (house.Props.SecretDoorCover is { } cover) cover.SetActive(false);
-        ToolPlacerAsDoor lever = TaskPieces.Placer<ToolPlacerAsDoor>(root, "SecretLever", LeverSpotPosition, tool: null, button);
+        ToolPlacerAsDoor lever = LevelPieces.Placer<ToolPlacerAsDoor>(root, "SecretLever", LeverSpotPosition, button, tool: null);
         // The bookcase swings open and the lever's handle tips down with it.
-        if (house.Props.SecretDoorPivot is { } pivot)
+        void Swing(GameObject? part, Vector3 to)
         {
-            lever.doors.Add(pivot);
-            lever.doorsOpeningValue.Add(DoorLiver.OpenSecretDoor);
+            if (part == null) return;
+            lever.doors.Add(part);
+            lever.doorsOpeningValue.Add(to);
             lever.doorOpeningTime.Add(1f);
         }
-        if (house.Props.LeverPanel is { } panel)
-        {
-            lever.doors.Add(panel);
-            lever.doorsOpeningValue.Add(DoorLiver.PulledPanel);
-            lever.doorOpeningTime.Add(1f);
-        }
+        Swing(house.Props.SecretDoorPivot, DoorLiver.OpenSecretDoor);
+        Swing(house.Props.LeverPanel, DoorLiver.PulledPanel);
         // From here on the hint leads into the hidden room.
-        lever.hintIndexAfterAction = 1;
-        lever.logEvent = "SecretDoorOpened";
-        lever.shouldSendLog = true;
+        LevelPieces.Step(lever, "SecretDoorOpened", 1);
         lever.mySound = PrankProps.Sound(lever.GameObject, SoundEffects.DoorCreak(), playOnAwake: false);
     }
 
     private static void Glue(GameObject root, GameObject? button)
     {
-        ToolCollection pickup = TaskPieces.Pickup(root, "GluePickup", GluePickupPosition, ToolCatalogue.Glue, button, model =>
+        ToolCollection pickup = LevelPieces.Pickup(root, "GluePickup", GluePickupPosition, button, ToolCatalogue.Glue, model =>
         {
             PrankProps.Shape(model, "Pot", PrimitiveType.Cylinder, new Vector3(0f, 0.14f, 0f), new Vector3(0.22f, 0.28f, 0.22f), s_pot);
             PrankProps.Shape(model, "Label", PrimitiveType.Cylinder, new Vector3(0f, 0.14f, 0f), new Vector3(0.23f, 0.1f, 0.23f), s_label);
             PrankProps.Shape(model, "Glue", PrimitiveType.Cylinder, new Vector3(0f, 0.29f, 0f), new Vector3(0.2f, 0.03f, 0.2f), s_glue, glows: true);
         });
-        pickup.hintIndexAfterAction = 1;
-        pickup.logEvent = "GlueFound";
-        pickup.shouldSendLog = true;
+        LevelPieces.Step(pickup, "GlueFound", 1);
     }
 
     // The thrower hurls the wall's own weapons at the player, pulled toward the map table he stands at.
@@ -106,21 +99,14 @@ public static class Level13Content
     private static void Map(GameObject root, House.House house, ThrowWeaponToPlayer thrower, GameObject? button)
     {
         Vector3 at = house.Markers.MapSpot?.Transform.Position ?? HouseLayout.HiddenRoom.Spot;
-        GameObject spot = root.CreateChild("MapPickup");
-        spot.Transform.Position = at;
         GameObject? sheet = house.Markers.MapSpot?.Transform.Parent?.Find("Map")?.GameObject;
-        if (sheet != null) Kit.Movable(sheet);
-        PrankProps.Sparkle(spot, "Sparkle", new Vector3(0f, 0.1f, 0f), TaskPieces.Spark);
-        ToolCollection map = spot.AddComponent<ToolCollection>();
-        map.toolId = ToolCatalogue.Map;
-        map.interactionBtn = button;
-        map.mObject = sheet;
-        map.objCol = PrankProps.Volume(spot, new Vector3(0f, 0f, 0f), new Vector3(2.6f, 2.6f, 2.6f));
+        // The spot is the sheet's own place on the table, its reach centred there.
+        ToolCollection map = LevelPieces.Pickup(root, "MapPickup", at - LevelPieces.Lift, button, ToolCatalogue.Map, sheet, new Vector3(2.6f, 2.6f, 2.6f), eyeOffset: 0f,
+            glow: LevelPieces.Glow.Lasts, sparkAt: new Vector3(0f, 0.1f, 0f));
         // The map is the last step: what follows is the weapons' doing, not the player's.
         map.shouldUpdateHint = false;
         map.targetParticle = thrower.GameObject;
-        map.logEvent = "MapTaken";
-        map.shouldSendLog = true;
+        LevelPieces.Step(map, "MapTaken");
     }
 
     // Pans stacked by the doorway: a player who knocks into them is heard by the weapons and by the villain.
@@ -136,7 +122,7 @@ public static class Level13Content
         box.Size = new Vector3(0.6f, 0.4f, 0.6f);
         PrankProps.Sound(pots, SoundEffects.Beep(), playOnAwake: false);
         PlayAudio noise = pots.AddComponent<PlayAudio>();
-        noise.pos = TaskPieces.Point(root, "NoisePoint", HouseLayout.HiddenRoom.Spot);
+        noise.pos = LevelPieces.Point(root, "NoisePoint", HouseLayout.HiddenRoom.Spot);
         pots.AddComponent<WeaponsAlarm>().thrower = thrower;
     }
 }

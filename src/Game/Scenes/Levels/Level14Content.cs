@@ -34,29 +34,24 @@ public static class Level14Content
     {
         if (house is null) return;
         GameObject root = data.GameObject;
-        GameObject? button = TaskPieces.Button(root, Level);
+        GameObject? button = LevelPieces.Button(root, Level);
         // Once the sauce is taken, the hint leads to the closet.
-        TaskPieces.Pickup(root, "SaucePickup", SaucePickupPosition, ToolCatalogue.ChocolateSauce, button, model => Jar(model, Vector3.Zero)).hintIndexAfterAction = 1;
+        LevelPieces.Pickup(root, "SaucePickup", SaucePickupPosition, button, ToolCatalogue.ChocolateSauce, model => Jar(model, Vector3.Zero)).hintIndexAfterAction = 1;
 
         GameObject eating = root.CreateChild("Eating");
         eating.SetActive(false);
-        GameObject called = TaskPieces.CallPoint(root, "ChocolatePoint", EatingPoint, 0f);
+        GameObject called = LevelPieces.CallPoint(root, "ChocolatePoint", EatingPoint, 0f);
         called.AddComponent<EnemyInteraction>().reactionCam = eating;
 
-        ToolPlacer spot = TaskPieces.Placer<ToolPlacer>(root, "SauceSpot", SauceSpotPosition, ToolCatalogue.ChocolateSauce, button);
+        ToolPlacer spot = LevelPieces.Step(LevelPieces.Placer(root, "SauceSpot", SauceSpotPosition, button, ToolCatalogue.ChocolateSauce), "ChocolateSaucePlaced");
         spot.mObject = Treat(root, eating, called);
-        spot.logEvent = "ChocolateSaucePlaced";
-        spot.shouldSendLog = true;
         spot.shouldStopEnemyEncounterCode = true;
 
         DoorManual? closet = house.DoorSet.ClosetDoor?.Frame.GetComponent<DoorManual>();
-        Interactable lockSpot = TaskPieces.Placer<Interactable>(eating, "ClosetLockSpot", LockSpotPosition, tool: null, button);
+        Interactable lockSpot = LevelPieces.Wins(LevelPieces.Step(LevelPieces.Spot<Interactable>(eating, "ClosetLockSpot", LockSpotPosition, button), "ClosetLocked"));
         lockSpot.preciseInteraction = false;
         // Locking is the last step: the bar keeps saying it while the win comes.
         lockSpot.shouldUpdateHint = false;
-        lockSpot.showLevelComplete = true;
-        lockSpot.logEvent = "ClosetLocked";
-        lockSpot.shouldSendLog = true;
         GameObject bolt = root.CreateChild("ClosetLockedFromOutside");
         bolt.SetActive(false);
         bolt.AddComponent<LockFromOutside>().doors = closet != null ? [closet] : [];
@@ -78,7 +73,7 @@ public static class Level14Content
         sauce.SetActive(false);
         PourCup pour = cup.AddComponent<PourCup>();
         pour.Sauce = sauce;
-        pour.Particle = PrankProps.Sparkle(treat, "Glint", new Vector3(0f, 0.6f, 0f), TaskPieces.Spark);
+        pour.Particle = PrankProps.Sparkle(treat, "Glint", new Vector3(0f, 0.6f, 0f), LevelPieces.Spark);
         Kit.Movable(cup);
 
         // The puddle on the plate, in three pieces he eats one by one.

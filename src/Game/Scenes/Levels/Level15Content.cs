@@ -45,38 +45,33 @@ public static class Level15Content
     {
         if (house is null) return;
         GameObject root = data.GameObject;
-        GameObject? button = TaskPieces.Button(root, Level);
+        GameObject? button = LevelPieces.Button(root, Level);
         DogController? dog = house.Household?.Dog;
         if (dog != null) Guard(dog);
 
         // Once the cat is taken, the hint leads to the trap door.
-        TaskPieces.Pickup(root, "ToyCatPickup", ToyCatPickupPosition, ToolCatalogue.ToyCat, button, model => Cat(model)).hintIndexAfterAction = 1;
+        LevelPieces.Pickup(root, "ToyCatPickup", ToyCatPickupPosition, button, ToolCatalogue.ToyCat, model => Cat(model)).hintIndexAfterAction = 1;
 
         GameObject called = root.CreateChild("VillainCalled");
         called.SetActive(false);
-        GameObject point = TaskPieces.CallPoint(called, "NoisePoint", CallPosition, 0f);
+        GameObject point = LevelPieces.CallPoint(called, "NoisePoint", CallPosition, 0f);
         point.AddComponent<EnemyInteraction>();
         point.SetActive(true);
 
-        ToolPlacer catSpot = TaskPieces.Placer<ToolPlacer>(root, "ToyCatSpot", CatSpotPosition, ToolCatalogue.ToyCat, button);
+        ToolPlacer catSpot = LevelPieces.Step(LevelPieces.Placer(root, "ToyCatSpot", CatSpotPosition, button, ToolCatalogue.ToyCat), "ToyCatThrown", 1);
         catSpot.mObject = ThrownCat(root, dog);
         catSpot.targetParticle = called;
         catSpot.targetEnableTime = 1f;
-        catSpot.hintIndexAfterAction = 1;
-        catSpot.logEvent = "ToyCatThrown";
-        catSpot.shouldSendLog = true;
 
-        ToolPlacer dollSpot = TaskPieces.Placer<ToolPlacer>(root, "MagicDollSpot", DollSpotPosition, ToolCatalogue.MagicDoll, button);
+        ToolPlacer dollSpot = LevelPieces.Step(LevelPieces.Placer(root, "MagicDollSpot", DollSpotPosition, button, ToolCatalogue.MagicDoll), "MagicDollUsed");
         dollSpot.GameObject.SetActive(false);
         dollSpot.mObject = Weapons(root);
-        dollSpot.logEvent = "MagicDollUsed";
-        dollSpot.shouldSendLog = true;
-        ObjectsEnable arrival = TaskPieces.Volume(called, "VillainArrives", CallPosition + new Vector3(0f, 1f, 0f), new Vector3(1.6f, 2f, 1.6f)).AddComponent<ObjectsEnable>();
+        ObjectsEnable arrival = LevelPieces.Volume(called, "VillainArrives", CallPosition + new Vector3(0f, 1f, 0f), new Vector3(1.6f, 2f, 1.6f)).AddComponent<ObjectsEnable>();
         arrival.Item = dollSpot.GameObject;
 
-        Charm(root);
-        GameObject hit = TaskPieces.Volume(root, "CharmStrike", CallPosition + new Vector3(0f, 1f, 0f), new Vector3(1.8f, 2f, 1.8f));
-        hit.AddComponent<DropSummonCharm>().Redirect_Pos = TaskPieces.Point(root, "AfterTheHit", HouseSpots.DiningMiddle);
+        Charm(root, button);
+        GameObject hit = LevelPieces.Volume(root, "CharmStrike", CallPosition + new Vector3(0f, 1f, 0f), new Vector3(1.8f, 2f, 1.8f));
+        hit.AddComponent<DropSummonCharm>().Redirect_Pos = LevelPieces.Point(root, "AfterTheHit", HouseSpots.DiningMiddle);
     }
 
     // The dog lies by the trap door and waits there instead of walking the yard.
@@ -155,7 +150,7 @@ public static class Level15Content
 
     // His charm: the place the weapons head for (its child glows when he stands there), and the
     // holder of the charm that drops, whose piece comes loose for the player.
-    private static void Charm(GameObject root)
+    private static void Charm(GameObject root, GameObject? button)
     {
         GameObject place = root.CreateChild("CharmPlace");
         place.Tag = SummonCharm.CharmTag;
@@ -182,11 +177,9 @@ public static class Level15Content
         take.toolId = ToolCatalogue.SummoningCharm;
         take.objCol = box;
         take.mObject = gem;
-        take.interactionBtn = TaskPieces.Button(root, Level);
+        take.interactionBtn = button;
         take.preciseInteraction = false;
         take.shouldUpdateHint = false;
-        take.showLevelComplete = true;
-        take.logEvent = "SummoningCharmTaken";
-        take.shouldSendLog = true;
+        LevelPieces.Wins(LevelPieces.Step(take, "SummoningCharmTaken"));
     }
 }

@@ -33,9 +33,9 @@ public static class Level16Content
     {
         if (house is null) return;
         GameObject root = data.GameObject;
-        GameObject? button = TaskPieces.Button(root, Level);
+        GameObject? button = LevelPieces.Button(root, Level);
         // Each step moves the hint on: the playroom, then the back gate.
-        TaskPieces.Pickup(root, "MatchboxPickup", MatchboxPickupPosition, ToolCatalogue.Matchbox, button, Matchbox).hintIndexAfterAction = 1;
+        LevelPieces.Pickup(root, "MatchboxPickup", MatchboxPickupPosition, button, ToolCatalogue.Matchbox, Matchbox).hintIndexAfterAction = 1;
         BurningEffect? fire = house.InnerHouseElements.GetComponentInChildren<BurningEffect>(includeInactive: true);
         if (fire == null)
         {
@@ -56,11 +56,8 @@ public static class Level16Content
         GameObject lockUp = root.CreateChild("PlayroomLock");
         lockUp.SetActive(false);
         fire.reactionCam = lockUp;
-        Interactable lockSpot = TaskPieces.Placer<Interactable>(lockUp, "PlayroomLockSpot", LockSpotPosition, tool: null, button);
+        Interactable lockSpot = LevelPieces.Step(LevelPieces.Spot<Interactable>(lockUp, "PlayroomLockSpot", LockSpotPosition, button), "PlayroomLocked", 2);
         lockSpot.preciseInteraction = false;
-        lockSpot.hintIndexAfterAction = 2;
-        lockSpot.logEvent = "PlayroomLocked";
-        lockSpot.shouldSendLog = true;
 
         GameObject trap = root.CreateChild("FireTrap");
         trap.SetActive(false);
@@ -68,7 +65,7 @@ public static class Level16Content
         trap.AddComponent<LockFromOutside>().doors = Array.FindAll(doors, d => d != null)!;
         PrankProps.Shape(trap, "Bolt", PrimitiveType.Cube, LockSpotPosition + new Vector3(-0.45f, 1.1f, 0.95f), new Vector3(0.3f, 0.06f, 0.06f), s_bolt);
         Vector3 gate = house.Markers.EscapeZone?.Transform.Position ?? GroundsLayout.EscapeZone + new Vector3(0f, 1f, 0f);
-        TaskPieces.Volume(trap, "Escape", gate, new Vector3(3f, 2f, 2f)).AddComponent<End>();
+        LevelPieces.Volume(trap, "Escape", gate, new Vector3(3f, 2f, 2f)).AddComponent<End>();
         lockSpot.targetParticle = trap;
     }
 

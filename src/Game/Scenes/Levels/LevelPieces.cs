@@ -1,16 +1,20 @@
 using System.Numerics;
 using Engine.Maths;
 using Engine.Objects;
+using Engine.Physics;
 using Engine.Rendering;
+using Game.Core;
 using Game.Interaction;
+using Game.Npc;
 using Game.Scenes.House;
 
 namespace Game.Scenes.Levels;
 
 /// <summary>
-/// What the early levels build their tasks from: pickups and prank spots on the HUD's interaction
-/// button, a ladder, painted digits, in a few coloured primitives. Everything is made under the
-/// level's root, so it comes and goes with the level.
+/// What the levels build their tasks from: pickups and spots on the HUD's interaction button, the
+/// steps and wins they log, the places the villain is called to, trigger volumes, a ladder and
+/// painted digits, in a few coloured primitives. Everything is made under the level's root, so it
+/// comes and goes with the level.
 /// </summary>
 internal static class LevelPieces
 {
@@ -18,6 +22,26 @@ internal static class LevelPieces
     public static readonly Color Wood = new(0.72f, 0.52f, 0.28f);
     public static readonly Color Steel = new(0.55f, 0.57f, 0.6f);
     public static readonly Color Brass = new(0.85f, 0.68f, 0.25f);
+
+    /// <summary>The box a pickup or spot answers in: about an arm's reach round it.</summary>
+    public static readonly Vector3 Reach = new(2.4f, 2.6f, 2.4f);
+    /// <summary>How far above the floor point it is given a spot stands; its model lies this far below it.</summary>
+    public static readonly Vector3 Lift = new(0f, 0.3f, 0f);
+    /// <summary>The height of the reach box's centre above the spot, near the player's eye.</summary>
+    public const float EyeOffset = 0.7f;
+
+    private static readonly Vector3 s_sparkAt = new(0f, 0.2f, 0f);
+
+    /// <summary>What a spot's sparkle does when the spot is used.</summary>
+    public enum Glow
+    {
+        /// <summary>It goes out with the use.</summary>
+        GoesOut,
+        /// <summary>It keeps glowing over the used spot.</summary>
+        Lasts,
+        /// <summary>The spot has none.</summary>
+        None,
+    }
 
     /// <summary>The HUD's one interaction button, or null (after a warning) when the scene has none.</summary>
     public static GameObject? Button(GameObject root, int level)
@@ -28,45 +52,136 @@ internal static class LevelPieces
     }
 
     /// <summary>
-    /// A spot the player uses by walking up to it: its object at <paramref name="at"/> with a box
-    /// volume around the player's eye height, <paramref name="reach"/> wide, a glow of sparks and the button.
+    /// A spot the player uses by walking up to it: its object <see cref="Lift"/> above
+    /// <paramref name="at"/> with a box volume <paramref name="reach"/> wide (<see cref="Reach"/>
+    /// when none) round the player's eye height, a glow of sparks and the button.
     /// </summary>
     /// <remarks>
-    /// The sparks go out when the spot is used; with <paramref name="related"/> they glow on that
-    /// object instead, and the whole object goes out with them.
+    /// The sparks stand <paramref name="sparkAt"/> above the spot. With <paramref name="related"/>
+    /// they glow on that object instead, and the whole object goes out with them.
     /// </remarks>
-    public static T Spot<T>(GameObject parent, string name, Vector3 at, GameObject? button, Vector3 reach, float eyeOffset = 0.7f, GameObject? related = null) where T : Interactable, new()
+    public static T Spot<T>(GameObject parent, string name, Vector3 at, GameObject? button, Vector3? reach = null, float eyeOffset = EyeOffset,
+        Glow glow = Glow.GoesOut, Vector3? sparkAt = null, GameObject? related = null) where T : Interactable, new()
     {
         GameObject o = parent.CreateChild(name);
-        o.Transform.Position = at + new Vector3(0f, 0.3f, 0f);
+        o.Transform.Position = at + Lift;
         T spot = o.AddComponent<T>();
         spot.interactionBtn = button;
-        spot.objCol = PrankProps.Volume(o, new Vector3(0f, eyeOffset, 0f), reach);
-        GameObject sparkle = PrankProps.Sparkle(related ?? o, "Sparkle", Vector3.Zero, Spark);
-        if (related != null) sparkle.Transform.Position = o.Transform.Position;
-        spot.relatedParticle = related ?? sparkle;
+        spot.objCol = PrankProps.Volume(o, new Vector3(0f, eyeOffset, 0f), reach ?? Reach);
+        if (glow == Glow.None) return spot;
+        Vector3 offset = sparkAt ?? s_sparkAt;
+        GameObject sparkle = PrankProps.Sparkle(related ?? o, "Sparkle", offset, Spark);
+        if (related != null) sparkle.Transform.Position = o.Transform.Position + offset;
+        if (glow == Glow.GoesOut) spot.relatedParticle = related ?? sparkle;
         return spot;
     }
 
-    /// <summary>A prank spot that takes <paramref name="tool"/> from the tray, logging "Level" + n + ":" + <paramref name="logEvent"/>.</summary>
-    public static ToolPlacer Placer(GameObject parent, string name, Vector3 at, GameObject? button, int tool, string logEvent, Vector3 reach, GameObject? related = null)
+    /// <summary>
+    /// A prank spot used with the button, or, given <paramref name="tool"/>, by a tap on that tool in
+    /// the tray; its sparks go out when it is used.
+    /// </summary>
+    public static T Placer<T>(GameObject parent, string name, Vector3 at, GameObject? button, int? tool, Vector3? reach = null, Vector3? sparkAt = null, GameObject? related = null)
+        where T : ToolPlacer, new()
     {
-        ToolPlacer spot = Spot<ToolPlacer>(parent, name, at, button, reach, related: related);
-        spot.isInventoryDependant = true;
-        spot.DependancyTool = tool;
-        spot.logEvent = logEvent;
-        spot.shouldSendLog = true;
+        T spot = Spot<T>(parent, name, at, button, reach, sparkAt: sparkAt, related: related);
+        spot.isInventoryDependant = tool.HasValue;
+        spot.DependancyTool = tool ?? 0;
         return spot;
     }
 
-    /// <summary>A pickup of <paramref name="tool"/> whose model <paramref name="model"/> flies to the player.</summary>
-    public static ToolCollection Pickup(GameObject parent, string name, Vector3 at, GameObject? button, int tool, GameObject model, Vector3 reach, float eyeOffset = 0.7f)
+    /// <inheritdoc cref="Placer{T}"/>
+    public static ToolPlacer Placer(GameObject parent, string name, Vector3 at, GameObject? button, int? tool, Vector3? reach = null, Vector3? sparkAt = null, GameObject? related = null)
+        => Placer<ToolPlacer>(parent, name, at, button, tool, reach, sparkAt, related);
+
+    /// <summary>A pickup of <paramref name="tool"/> whose model, lying elsewhere, flies to the player.</summary>
+    public static ToolCollection Pickup(GameObject parent, string name, Vector3 at, GameObject? button, int tool, GameObject? model, Vector3? reach = null, float eyeOffset = EyeOffset,
+        Glow glow = Glow.GoesOut, Vector3? sparkAt = null)
     {
-        ToolCollection pickup = Spot<ToolCollection>(parent, name, at, button, reach, eyeOffset);
+        ToolCollection pickup = Spot<ToolCollection>(parent, name, at, button, reach, eyeOffset, glow, sparkAt);
         pickup.toolId = tool;
         pickup.mObject = model;
-        Kit.Movable(model);
+        if (model != null) Kit.Movable(model);
         return pickup;
+    }
+
+    /// <summary>
+    /// A tool lying at <paramref name="at"/>: <paramref name="model"/> draws it on the floor under
+    /// the spot, in a child "Model"; the press puts it in the tray. By default the sparks keep
+    /// glowing where it lay.
+    /// </summary>
+    public static ToolCollection Pickup(GameObject parent, string name, Vector3 at, GameObject? button, int tool, Action<GameObject> model, float eyeOffset = EyeOffset, Glow glow = Glow.Lasts)
+    {
+        ToolCollection pickup = Spot<ToolCollection>(parent, name, at, button, eyeOffset: eyeOffset, glow: glow);
+        GameObject shape = pickup.GameObject.CreateChild("Model");
+        shape.Transform.LocalPosition = -Lift;
+        model(shape);
+        pickup.toolId = tool;
+        pickup.mObject = Kit.Movable(shape);
+        return pickup;
+    }
+
+    /// <summary>A step of a task: it writes <paramref name="logEvent"/> and says which hint comes next (-1, as a spot starts, for none).</summary>
+    public static T Step<T>(T step, string logEvent, int hintAfter = -1) where T : Interactable
+    {
+        step.logEvent = logEvent;
+        step.shouldSendLog = true;
+        step.hintIndexAfterAction = hintAfter;
+        return step;
+    }
+
+    /// <summary>The task's last step: the level is won <paramref name="seconds"/> after it.</summary>
+    public static T Wins<T>(T step, float seconds = 2f) where T : Interactable
+    {
+        step.showLevelComplete = true;
+        step.waitTimeForLevelComplete = seconds;
+        return step;
+    }
+
+    /// <summary>
+    /// A place the villain is called to and stands at, facing <paramref name="yaw"/>: a patrol point
+    /// with its box trigger and a kinematic body, switched off until the task switches it on.
+    /// </summary>
+    public static GameObject CallPoint(GameObject parent, string name, Vector3 at, float yaw = 0f)
+    {
+        GameObject point = PrankProps.ReactionPoint(parent, name, at);
+        point.Transform.Position = at;
+        point.Transform.Rotation = Quaternions.Euler(0f, yaw, 0f);
+        return point;
+    }
+
+    /// <summary>A plain patrol point with a switched-off box, for a character sent somewhere by a script.</summary>
+    public static WayPoint Point(GameObject parent, string name, Vector3 at)
+    {
+        GameObject o = parent.CreateChild(name);
+        o.Tag = Constants.Tags.wayPoint;
+        o.Transform.Position = at;
+        BoxCollider box = o.AddComponent<BoxCollider>();
+        box.IsTrigger = true;
+        box.Size = LevelTemplate.PointBoxSize;
+        box.Center = new Vector3(0f, LevelTemplate.PointBoxSize.Y / 2f, 0f);
+        box.Enabled = false;
+        return o.AddComponent<WayPoint>();
+    }
+
+    /// <summary>A plain box trigger <paramref name="size"/> wide round <paramref name="centre"/>, for what walks into it to set something off.</summary>
+    public static GameObject Trigger(GameObject parent, string name, Vector3 centre, Vector3 size)
+    {
+        GameObject o = parent.CreateChild(name);
+        o.Transform.Position = centre;
+        BoxCollider box = o.AddComponent<BoxCollider>();
+        box.IsTrigger = true;
+        box.Size = size;
+        return o;
+    }
+
+    /// <summary>A trigger volume with a kinematic body, so characters moved by code and the player's controller both meet it.</summary>
+    public static GameObject Volume(GameObject parent, string name, Vector3 centre, Vector3 size)
+    {
+        GameObject o = parent.CreateChild(name);
+        o.Transform.Position = centre;
+        PrankProps.Volume(o, Vector3.Zero, size);
+        o.AddComponent<Rigidbody>().IsKinematic = true;
+        return o;
     }
 
     /// <summary>

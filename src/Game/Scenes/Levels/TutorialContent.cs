@@ -40,8 +40,8 @@ public static class TutorialContent
         GameObject root = data.GameObject;
         data.instructions = [WalkInstruction, TurnInstruction, .. data.instructions];
         Vector3 start = data.PlayerStartPosition != null ? data.PlayerStartPosition.Position : WalkEnd;
-        Volume(root, "ForwardTutorial", start + new Vector3(0f, 1.5f, 0f), new Vector3(3f, 3f, 3f)).Tag = PlayerController.ForwardTutorialTag;
-        Volume(root, "HideForwardTutorial", WalkEnd + new Vector3(0f, 1.5f, -1.5f), new Vector3(4f, 3f, 0.5f)).Tag = PlayerController.HideForwardTutorialTag;
+        LevelPieces.Trigger(root, "ForwardTutorial", start + new Vector3(0f, 1.5f, 0f), new Vector3(3f, 3f, 3f)).Tag = PlayerController.ForwardTutorialTag;
+        LevelPieces.Trigger(root, "HideForwardTutorial", WalkEnd + new Vector3(0f, 1.5f, -1.5f), new Vector3(4f, 3f, 0.5f)).Tag = PlayerController.HideForwardTutorialTag;
 
         GameObject turnLesson = root.CreateChild("TurnLesson");
         GameObject sign = turnLesson.CreateChild("TurnSignHolder");
@@ -52,7 +52,7 @@ public static class TutorialContent
         sign.SetActive(false);
 
         GameObject walkLesson = root.CreateChild("WalkLesson");
-        Volume(walkLesson, "WalkEnd", WalkEnd + new Vector3(0f, 1.5f, 0f), new Vector3(4f, 3f, 1f)).AddComponent<MovementTutorial>().target = sign;
+        LevelPieces.Trigger(walkLesson, "WalkEnd", WalkEnd + new Vector3(0f, 1.5f, 0f), new Vector3(4f, 3f, 1f)).AddComponent<MovementTutorial>().target = sign;
     }
 
     /// <summary>
@@ -65,13 +65,13 @@ public static class TutorialContent
         GameObject root = data.GameObject;
         LadderHint(data, house);
         RoomPlan keyRoom = HouseLayout.KeyRoom;
-        GameObject trigger = Volume(root, "ReachKeyRoom", keyRoom.Area.Center(keyRoom.FloorY + 1.6f), new Vector3(keyRoom.Area.Width - 0.4f, 3f, keyRoom.Area.Depth - 0.4f));
+        GameObject trigger = LevelPieces.Trigger(root, "ReachKeyRoom", keyRoom.Area.Center(keyRoom.FloorY + 1.6f), new Vector3(keyRoom.Area.Width - 0.4f, 3f, keyRoom.Area.Depth - 0.4f));
         ReachKeyRoom reach = trigger.AddComponent<ReachKeyRoom>();
         reach.logEvent = KeyRoomEvent;
         trigger.SetActive(false);
 
         // Over the whole house and its porch: switched on wherever the player stands, it reaches him at once.
-        GameObject lesson = Volume(root, "Level3HintTutorial", new Vector3(0f, 1.6f, 3f), new Vector3(32f, 4f, 26f));
+        GameObject lesson = LevelPieces.Trigger(root, "Level3HintTutorial", new Vector3(0f, 1.6f, 3f), new Vector3(32f, 4f, 26f));
         lesson.AddComponent<Level3HintTutorial>();
         lesson.SetActive(false);
 
@@ -91,14 +91,13 @@ public static class TutorialContent
         GameObject model = spot.CreateChild("Model");
         model.Transform.LocalPosition = new Vector3(0f, -0.25f, 0f);
         model.Transform.LocalRotation = Engine.Maths.Quaternions.Euler(0f, 30f, 0f);
-        PrankProps.Shape(model, "Bar", PrimitiveType.Cube, Vector3.Zero, new Vector3(0.05f, 0.05f, 0.8f), new Color(0.55f, 0.57f, 0.6f));
-        PrankProps.Shape(model, "Claw", PrimitiveType.Cube, new Vector3(0f, 0.06f, 0.4f), new Vector3(0.05f, 0.14f, 0.05f), new Color(0.55f, 0.57f, 0.6f));
+        PrankProps.Shape(model, "Bar", PrimitiveType.Cube, Vector3.Zero, new Vector3(0.05f, 0.05f, 0.8f), LevelPieces.Steel);
+        PrankProps.Shape(model, "Claw", PrimitiveType.Cube, new Vector3(0f, 0.06f, 0.4f), new Vector3(0.05f, 0.14f, 0.05f), LevelPieces.Steel);
         PrankProps.Sparkle(spot, "Sparkle", Vector3.Zero, s_sign);
         CollectTutorial pickup = spot.AddComponent<CollectTutorial>();
         pickup.toolId = ToolCatalogue.Crowbar;
         pickup.mObject = model;
-        pickup.interactionBtn = root.World.Find(InteractionHud.ButtonHolderName)?.Transform.Find(InteractionHud.ButtonName)?.GameObject;
-        if (pickup.interactionBtn == null) root.World.Log.Warning("Level 1: no interaction button in the scene; the first pickup cannot be taken.");
+        pickup.interactionBtn = LevelPieces.Button(root, 1);
         pickup.objCol = PrankProps.Volume(spot, new Vector3(0f, 0.7f, 0f), new Vector3(3.6f, 2.6f, 3.6f));
         spot.SetActive(false);
         return spot;
@@ -110,16 +109,6 @@ public static class TutorialContent
         hint.Hint = LadderHintText;
         GameObject? spot = house?.Markers.LadderSpotKeyRoom;
         if (spot != null && hint.RedirectPosition != null) hint.RedirectPosition.Position = spot.Transform.Position + new Vector3(0f, 0.03f, 0f);
-    }
-
-    private static GameObject Volume(GameObject parent, string name, Vector3 centre, Vector3 size)
-    {
-        GameObject o = parent.CreateChild(name);
-        o.Transform.Position = centre;
-        BoxCollider box = o.AddComponent<BoxCollider>();
-        box.Size = size;
-        box.IsTrigger = true;
-        return o;
     }
 
     // A gold board at eye height that catches the eye as the player turns to the garden.
