@@ -27,6 +27,8 @@ public class Level12Tests
         Assert.True(play.Logged("Level12:" + Level12Content.SoapEvent));
         play.Host.RunSeconds(1.6);
         Assert.True(play.Has(ToolCatalogue.ColouredSoap));
+        // Its sparks marked something to take; with it gone they go out too.
+        Assert.False(play.Host.Named("ColouredSoapPickup").Transform.Find("Sparkle")!.GameObject.ActiveSelf);
 
         // On the deck, out of the water, there is nowhere to throw the soap.
         Assert.NotEqual((int)EnemyState.Swimming, State());

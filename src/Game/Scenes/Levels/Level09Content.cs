@@ -44,7 +44,7 @@ public static class Level09Content
         // The gallery's own picture is the one taken: it flies off the wall to the player. A candle
         // burns under the last one, and sparks rise before it, so it stands out of the row.
         ToolCollection pickup = Pickup(root, "LastVictimPicturePickup", PictureFloor, button, ToolCatalogue.Picture, house?.Props.LastVictimPicture,
-            glow: Glow.Lasts, sparkAt: new Vector3(0.95f, 1.1f, 0f));
+            sparkAt: new Vector3(0.95f, 1.1f, 0f));
         GameObject spot = pickup.GameObject;
         pickup.mObject ??= OwnPicture(spot);
         Wins(Step(pickup, PictureEvent, -1));

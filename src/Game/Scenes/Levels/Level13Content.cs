@@ -102,7 +102,7 @@ public static class Level13Content
         GameObject? sheet = house.Markers.MapSpot?.Transform.Parent?.Find("Map")?.GameObject;
         // The spot is the sheet's own place on the table, its reach centred there.
         ToolCollection map = LevelPieces.Pickup(root, "MapPickup", at - LevelPieces.Lift, button, ToolCatalogue.Map, sheet, new Vector3(2.6f, 2.6f, 2.6f), eyeOffset: 0f,
-            glow: LevelPieces.Glow.Lasts, sparkAt: new Vector3(0f, 0.1f, 0f));
+            sparkAt: new Vector3(0f, 0.1f, 0f));
         // The map is the last step: what follows is the weapons' doing, not the player's.
         map.shouldUpdateHint = false;
         map.targetParticle = thrower.GameObject;

@@ -37,8 +37,6 @@ internal static class LevelPieces
     {
         /// <summary>It goes out with the use.</summary>
         GoesOut,
-        /// <summary>It keeps glowing over the used spot.</summary>
-        Lasts,
         /// <summary>The spot has none.</summary>
         None,
     }
@@ -72,7 +70,7 @@ internal static class LevelPieces
         Vector3 offset = sparkAt ?? s_sparkAt;
         GameObject sparkle = PrankProps.Sparkle(related ?? o, "Sparkle", offset, Spark);
         if (related != null) sparkle.Transform.Position = o.Transform.Position + offset;
-        if (glow == Glow.GoesOut) spot.relatedParticle = related ?? sparkle;
+        spot.relatedParticle = related ?? sparkle;
         return spot;
     }
 
@@ -106,10 +104,9 @@ internal static class LevelPieces
 
     /// <summary>
     /// A tool lying at <paramref name="at"/>: <paramref name="model"/> draws it on the floor under
-    /// the spot, in a child "Model"; the press puts it in the tray. By default the sparks keep
-    /// glowing where it lay.
+    /// the spot, in a child "Model"; the press puts it in the tray, and its sparks go out with it.
     /// </summary>
-    public static ToolCollection Pickup(GameObject parent, string name, Vector3 at, GameObject? button, int tool, Action<GameObject> model, float eyeOffset = EyeOffset, Glow glow = Glow.Lasts)
+    public static ToolCollection Pickup(GameObject parent, string name, Vector3 at, GameObject? button, int tool, Action<GameObject> model, float eyeOffset = EyeOffset, Glow glow = Glow.GoesOut)
     {
         ToolCollection pickup = Spot<ToolCollection>(parent, name, at, button, eyeOffset: eyeOffset, glow: glow);
         GameObject shape = pickup.GameObject.CreateChild("Model");
