@@ -88,12 +88,14 @@ public static class MapWidgets
         return root;
     }
 
-    // The inset watches the villain from over his shoulder; prank reactions move it to their scene.
+    // The inset watches the villain from over his shoulder, inside the room he is in; prank reactions move it to their scene.
     private static void Inset(Scene scene, GameObject canvas, GameObject villain)
     {
         GameObject rig = villain.CreateChild("SecondaryCameraRig");
-        rig.Transform.LocalPosition = new Vector3(0f, 3.2f, -3.5f);
         rig.Transform.LocalRotation = Quaternions.Euler(25f, 0f, 0f);
+        House.InsetBoom boom = rig.AddComponent<House.InsetBoom>();
+        boom.mask = 1 << House.HouseLayer.Ensure();
+        rig.Transform.LocalPosition = boom.offset;
         GameObject holder = rig.CreateChild("SecondaryCamera");
         holder.Tag = SecondaryCameraTag;
         Camera camera = holder.AddComponent<Camera>();

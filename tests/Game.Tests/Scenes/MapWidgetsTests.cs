@@ -73,4 +73,34 @@ public class MapWidgetsTests
         host.Step();
         Assert.DoesNotContain(host.World.Interface.Gui.Commands, c => c.Texture == radar.Rdr_Texture);
     }
+
+    [Theory]
+    // In the hall, under its ceiling, facing into the room: the ceiling stops the boom.
+    [InlineData(0f, 0f, 180f)]
+    // With his back to the hall's front wall: the wall stops it.
+    [InlineData(-4.4f, -5.6f, 0f)]
+    public void The_inset_camera_stays_inside_the_room_the_villain_is_in(float x, float z, float yaw)
+    {
+        using HeadlessHost host = Level(2);
+        Transform villain = host.World.FindWithTag(Constants.Tags.enemy)!.Transform;
+        villain.SetPositionAndRotation(new System.Numerics.Vector3(x, 0f, z), Engine.Maths.Quaternions.Euler(0f, yaw, 0f));
+        host.Step();
+        System.Numerics.Vector3 eye = host.World.FindWithTag(MapWidgets.SecondaryCameraTag)!.Transform.Position;
+        Game.Scenes.House.Area hall = Game.Scenes.House.HouseLayout.Hall.Area;
+        Assert.True(eye.Y < Game.Scenes.House.HouseLayout.Hall.CeilingY, $"the inset's eye {eye} is above the ceiling");
+        Assert.True(hall.Contains(eye.X, eye.Z), $"the inset's eye {eye} is outside the hall");
+        Assert.True(eye.Y > 1.7f, $"the inset's eye {eye} sank below his head");
+    }
+
+    [Fact]
+    public void Out_of_doors_the_inset_camera_keeps_its_place_over_his_shoulder()
+    {
+        using HeadlessHost host = Level(2);
+        Transform villain = host.World.FindWithTag(Constants.Tags.enemy)!.Transform;
+        villain.SetPositionAndRotation(new System.Numerics.Vector3(0f, 0f, -20f), Engine.Maths.Quaternions.Euler(0f, 0f, 0f));
+        host.Step();
+        Game.Scenes.House.InsetBoom boom = host.World.FindObjectOfType<Game.Scenes.House.InsetBoom>()!;
+        Assert.Equal(boom.offset.Y, boom.Transform.LocalPosition.Y, 3);
+        Assert.Equal(boom.offset.Z, boom.Transform.LocalPosition.Z, 3);
+    }
 }
