@@ -1,10 +1,13 @@
+using System.Numerics;
 using Engine.Hosting;
 using Engine.Input;
+using Engine.Maths;
 using Engine.Objects;
 using Engine.Rendering;
 using Game.Core;
 using Game.Interface;
 using Game.Scenes;
+using Game.Scenes.House;
 using Game.Tests.Core;
 
 namespace Game.Tests.Scenes;
@@ -83,11 +86,11 @@ public class MapWidgetsTests
     {
         using HeadlessHost host = Level(2);
         Transform villain = host.World.FindWithTag(Constants.Tags.enemy)!.Transform;
-        villain.SetPositionAndRotation(new System.Numerics.Vector3(x, 0f, z), Engine.Maths.Quaternions.Euler(0f, yaw, 0f));
+        villain.SetPositionAndRotation(new Vector3(x, 0f, z), Quaternions.Euler(0f, yaw, 0f));
         host.Step();
-        System.Numerics.Vector3 eye = host.World.FindWithTag(MapWidgets.SecondaryCameraTag)!.Transform.Position;
-        Game.Scenes.House.Area hall = Game.Scenes.House.HouseLayout.Hall.Area;
-        Assert.True(eye.Y < Game.Scenes.House.HouseLayout.Hall.CeilingY, $"the inset's eye {eye} is above the ceiling");
+        Vector3 eye = host.World.FindWithTag(MapWidgets.SecondaryCameraTag)!.Transform.Position;
+        Area hall = HouseLayout.Hall.Area;
+        Assert.True(eye.Y < HouseLayout.Hall.CeilingY, $"the inset's eye {eye} is above the ceiling");
         Assert.True(hall.Contains(eye.X, eye.Z), $"the inset's eye {eye} is outside the hall");
         Assert.True(eye.Y > 1.7f, $"the inset's eye {eye} sank below his head");
     }
@@ -97,9 +100,9 @@ public class MapWidgetsTests
     {
         using HeadlessHost host = Level(2);
         Transform villain = host.World.FindWithTag(Constants.Tags.enemy)!.Transform;
-        villain.SetPositionAndRotation(new System.Numerics.Vector3(0f, 0f, -20f), Engine.Maths.Quaternions.Euler(0f, 0f, 0f));
+        villain.SetPositionAndRotation(new Vector3(0f, 0f, -20f), Quaternions.Euler(0f, 0f, 0f));
         host.Step();
-        Game.Scenes.House.InsetBoom boom = host.World.FindObjectOfType<Game.Scenes.House.InsetBoom>()!;
+        InsetBoom boom = host.World.FindObjectOfType<InsetBoom>()!;
         Assert.Equal(boom.offset.Y, boom.Transform.LocalPosition.Y, 3);
         Assert.Equal(boom.offset.Z, boom.Transform.LocalPosition.Z, 3);
     }
