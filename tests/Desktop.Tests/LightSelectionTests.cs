@@ -40,10 +40,10 @@ public class LightSelectionTests
 
             Assert.Equal(2, set.Count);
             Assert.Equal([1f / 3f, 1f / 5f], set.InverseRanges.Take(2));
-            Assert.Equal(new LitVariant(2, false, true), set.Variant(textured: true));
+            Assert.Equal(new LitVariant(2, false, true, false), set.Variant(textured: true));
 
             lighting.Select(new Vector3(50f, 0f, 0f), new Vector3(51f, 1f, 1f), set);
-            Assert.Equal(new LitVariant(0, false, false), set.Variant(textured: false));
+            Assert.Equal(new LitVariant(0, false, false, false), set.Variant(textured: false));
         }
     }
 
@@ -78,6 +78,34 @@ public class LightSelectionTests
             Assert.Equal(ShaderSources.MaxLights, set.Count);
             // Nearest first: the farthest kept lamp is the eighth.
             Assert.Equal(RaylibSpace.Point(new Vector3(14f, 0f, 0f)), set.Positions[7]);
+        }
+    }
+
+    [Fact]
+    public void OnlyADrawReachingPastTheFogsStartPaysForTheFog()
+    {
+        (HeadlessHost host, LightingState lighting) = Lamps((0f, 4f, LightType.Point));
+        using (host)
+        {
+            RenderEnvironment env = host.World.Rendering.Environment;
+            env.FogEnabled = true;
+            env.FogStartDistance = 30f;
+            env.FogEndDistance = 120f;
+            lighting.Gather(host.World.Rendering, Vector3.Zero);
+            var set = new LightSet();
+
+            // The far corner of a box from 10 to 20 metres along x and z lies 28 metres off: the fog starts later.
+            lighting.Select(new Vector3(10f, 0f, 10f), new Vector3(20f, 1f, 20f), set);
+            Assert.False(set.Variant(false).Fogged);
+            lighting.Select(new Vector3(10f, 0f, 10f), new Vector3(22f, 1f, 22f), set);
+            Assert.True(set.Variant(false).Fogged);
+            lighting.SelectNearest(set);
+            Assert.True(set.Fogged, "a draw without bounds may reach anywhere");
+
+            env.FogEnabled = false;
+            lighting.Gather(host.World.Rendering, Vector3.Zero);
+            lighting.Select(new Vector3(100f), new Vector3(200f), set);
+            Assert.False(set.Fogged);
         }
     }
 }

@@ -9,6 +9,9 @@ internal sealed class LightSet
 
     public int Count;
     public bool HasSpot;
+
+    /// <summary>Whether the fog reaches any of the draw: some of it lies past the fog's start.</summary>
+    public bool Fogged;
     public readonly Vector3[] Positions = new Vector3[Max];
     public readonly Vector3[] Colors = new Vector3[Max];
     public readonly float[] InverseRanges = new float[Max];
@@ -16,5 +19,5 @@ internal sealed class LightSet
     public readonly float[] SpotCosines = new float[Max];
 
     /// <summary>The program variant for these lights on a surface with or without a texture.</summary>
-    public LitVariant Variant(bool textured) => new(Count, HasSpot && Count > 0, textured);
+    public LitVariant Variant(bool textured) => new(Count, HasSpot && Count > 0, textured, Fogged);
 }

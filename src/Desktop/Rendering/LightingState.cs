@@ -10,17 +10,43 @@ namespace Desktop.Rendering;
 /// camera (nearest, allowing for their range), at most <see cref="ShaderSources.MaxLights"/>. Each
 /// draw then takes of those only the ones whose range reaches its bounds, so it pays for no lamp
 /// that adds nothing to it. (Taking each draw's own nearest lamps from all of them was tried: with
-/// no shadows, more lamps then shine through walls into the rooms next door.)
+/// no shadows, more lamps then shine through walls into the rooms next door.) The lamps baked into
+/// the static batches are ranked apart from the rest, so a batch lit per pixel only by the others
+/// gets the best eight of those.
 /// </summary>
 internal sealed class LightingState
 {
     private const int Max = ShaderSources.MaxLights;
 
-    private readonly Light[] _ranked = new Light[Max];
-    private readonly float[] _scores = new float[Max];
-    // Engine-space spheres of the ranked lights, for the reach test.
-    private readonly Vector4[] _spheres = new Vector4[Max];
-    private int _rankedCount;
+    // The best-scored lights of one kind, in order, with their engine-space spheres for the reach test.
+    private sealed class Ranking
+    {
+        public readonly Light[] Lights = new Light[Max];
+        public readonly float[] Scores = new float[Max];
+        public readonly Vector4[] Spheres = new Vector4[Max];
+        public int Count;
+
+        // Ties keep creation order, so the choice is stable.
+        public void Rank(Light light, float score)
+        {
+            int slot = Count;
+            while (slot > 0 && Scores[slot - 1] > score) slot--;
+            if (slot >= Max) return;
+            for (int i = Math.Min(Count, Max - 1); i > slot; i--)
+            {
+                Lights[i] = Lights[i - 1];
+                Scores[i] = Scores[i - 1];
+                Spheres[i] = Spheres[i - 1];
+            }
+            Lights[slot] = light;
+            Scores[slot] = score;
+            Spheres[slot] = new Vector4(light.Transform.Position, light.Range);
+            if (Count < Max) Count++;
+        }
+    }
+
+    private readonly Ranking _all = new();
+    private readonly Ranking _unbaked = new();
 
     public Vector3 Ambient;
     public Vector3 SunDirection;
@@ -28,21 +54,25 @@ internal sealed class LightingState
     public Vector3 ViewPosition;
     public Vector4 Fog;
     public Vector2 FogRange;
+    private Vector3 _eye;
 
     /// <summary>Point and spot lights chosen for this pass, in rank order.</summary>
-    public int Count => _rankedCount;
+    public int Count => _all.Count;
 
-    public void Gather(RenderingSystem rendering, Vector3 cameraPosition)
+    /// <summary>Gathers the pass's lights; <paramref name="bake"/> names those baked into the static batches.</summary>
+    public void Gather(RenderingSystem rendering, Vector3 cameraPosition, LightBake? bake = null)
     {
         RenderEnvironment env = rendering.Environment;
         Ambient = Rgb(env.AmbientColor, 1f);
         Fog = env.FogEnabled ? new Vector4(env.FogColor.R, env.FogColor.G, env.FogColor.B, 1f) : Vector4.Zero;
         FogRange = new Vector2(env.FogStartDistance, env.FogEndDistance);
         ViewPosition = RaylibSpace.Point(cameraPosition);
+        _eye = cameraPosition;
         SunDirection = Vector3.UnitY;
         SunColor = Vector3.Zero;
         bool haveSun = false;
-        _rankedCount = 0;
+        _all.Count = 0;
+        _unbaked.Count = 0;
         IReadOnlyList<Light> lights = rendering.Lights;
         for (int l = 0; l < lights.Count; l++)
         {
@@ -57,43 +87,33 @@ internal sealed class LightingState
                 continue;
             }
             if (light.Range <= 0f) continue;
-            Rank(light, Vector3.Distance(light.Transform.Position, cameraPosition) - light.Range);
+            float score = Vector3.Distance(light.Transform.Position, cameraPosition) - light.Range;
+            _all.Rank(light, score);
+            if (bake is null || !bake.IsBaked(light)) _unbaked.Rank(light, score);
         }
-    }
-
-    // Keeps the best-scored lights in order; ties keep creation order, so the choice is stable.
-    private void Rank(Light light, float score)
-    {
-        int slot = _rankedCount;
-        while (slot > 0 && _scores[slot - 1] > score) slot--;
-        if (slot >= Max) return;
-        for (int i = Math.Min(_rankedCount, Max - 1); i > slot; i--)
-        {
-            _ranked[i] = _ranked[i - 1];
-            _scores[i] = _scores[i - 1];
-            _spheres[i] = _spheres[i - 1];
-        }
-        _ranked[slot] = light;
-        _scores[slot] = score;
-        _spheres[slot] = new Vector4(light.Transform.Position, light.Range);
-        if (_rankedCount < Max) _rankedCount++;
     }
 
     /// <summary>
     /// Fills <paramref name="into"/> with the best-ranked lights whose range reaches the engine-space
     /// box from <paramref name="min"/> to <paramref name="max"/>. A light out of reach adds exactly
-    /// nothing to a pixel (its fall-off is zero there), so leaving it out keeps the picture.
+    /// nothing to a pixel (its fall-off is zero there), so leaving it out keeps the picture. With
+    /// <paramref name="unbakedOnly"/>, for a surface that carries the baked lamps' light already,
+    /// the best of the others. The set is fogged only when some of the box lies past the fog's start:
+    /// nearer, the fog adds exactly nothing.
     /// </summary>
-    public void Select(Vector3 min, Vector3 max, LightSet into)
+    public void Select(Vector3 min, Vector3 max, LightSet into, bool unbakedOnly = false)
     {
+        Ranking ranking = unbakedOnly ? _unbaked : _all;
         into.Count = 0;
         into.HasSpot = false;
-        for (int i = 0; i < _rankedCount && into.Count < Max; i++)
+        Vector3 farthest = Vector3.Max(Vector3.Abs(_eye - min), Vector3.Abs(_eye - max));
+        into.Fogged = Fog.W > 0f && farthest.LengthSquared() >= FogRange.X * FogRange.X;
+        for (int i = 0; i < ranking.Count && into.Count < Max; i++)
         {
-            Vector4 s = _spheres[i];
+            Vector4 s = ranking.Spheres[i];
             var centre = new Vector3(s.X, s.Y, s.Z);
             if (Vector3.DistanceSquared(Vector3.Clamp(centre, min, max), centre) > s.W * s.W) continue;
-            Write(into, into.Count++, _ranked[i]);
+            Write(into, into.Count++, ranking.Lights[i]);
         }
     }
 
@@ -102,7 +122,8 @@ internal sealed class LightingState
     {
         into.Count = 0;
         into.HasSpot = false;
-        for (int i = 0; i < _rankedCount && into.Count < Max; i++) Write(into, into.Count++, _ranked[i]);
+        into.Fogged = Fog.W > 0f;
+        for (int i = 0; i < _all.Count && into.Count < Max; i++) Write(into, into.Count++, _all.Lights[i]);
     }
 
     /// <summary>Adds everything this pass shades with, so a picture drawn with it can be known again.</summary>
@@ -113,11 +134,18 @@ internal sealed class LightingState
         print.Add(SunColor);
         print.Add(ViewPosition);
         print.Add(Fog);
-        print.Add(new Vector3(FogRange, _rankedCount));
-        for (int i = 0; i < _rankedCount; i++)
+        print.Add(new Vector3(FogRange, _all.Count));
+        Add(ref print, _all);
+        print.Add(new Vector3(_unbaked.Count));
+        Add(ref print, _unbaked);
+    }
+
+    private static void Add(ref Fingerprint print, Ranking ranking)
+    {
+        for (int i = 0; i < ranking.Count; i++)
         {
-            Light light = _ranked[i];
-            print.Add(_spheres[i]);
+            Light light = ranking.Lights[i];
+            print.Add(ranking.Spheres[i]);
             print.Add(light.Color);
             print.Add(new Vector3(light.Intensity, (float)light.Type, light.SpotAngle));
             print.Add(light.Transform.Forward);

@@ -27,13 +27,22 @@ internal sealed unsafe class LitShader : IDisposable
 
         /// <summary>Many copies of a mesh per draw, lit per pixel.</summary>
         Instanced,
+
+        /// <summary>A static batch whose still lamps are baked into its vertices; only the variant's lamps are lit per pixel.</summary>
+        Baked,
     }
 
     public LitShader(Kind kind, LitVariant variant, Log log)
     {
         bool instanced = kind == Kind.Instanced;
         Variant = variant;
-        Shader = LoadShaderFromMemory(instanced ? ShaderSources.InstancedVertex : ShaderSources.SingleVertex, ShaderSources.LitFragment(variant));
+        string vertex = kind switch
+        {
+            Kind.Instanced => ShaderSources.InstancedVertex,
+            Kind.Baked => ShaderSources.BakedVertex,
+            _ => ShaderSources.SingleVertex,
+        };
+        Shader = LoadShaderFromMemory(vertex, ShaderSources.LitFragment(variant, baked: kind == Kind.Baked));
         IsLit = IsShaderValid(Shader) && Shader.Id != Rlgl.GetShaderIdDefault();
         if (IsLit)
         {
@@ -43,6 +52,8 @@ internal sealed unsafe class LitShader : IDisposable
             Shader.Locs[(int)ShaderLocationIndex.MatrixNormal] = Location("matNormal");
             Shader.Locs[(int)ShaderLocationIndex.ColorDiffuse] = Location("colDiffuse");
             Shader.Locs[(int)ShaderLocationIndex.MapAlbedo] = Location("texture0");
+            // Raylib binds each material map's texture to the unit of its index and tells the shader.
+            if (kind == Kind.Baked) Shader.Locs[(int)ShaderLocationIndex.MapMetalness] = Location("lightMap");
         }
         else
         {
@@ -117,6 +128,9 @@ internal sealed unsafe class LitShader : IDisposable
         SetShaderValue(Shader, _outlineWidth, 0f, ShaderUniformDataType.Float);
         SetShaderValue(Shader, _outlineColor, Vector4.Zero, ShaderUniformDataType.Vec4);
     }
+
+    /// <summary>The light map of the next baked draws.</summary>
+    public void SetLightMap(Texture2D map) => Material.Maps[(int)MaterialMapIndex.Metalness].Texture = map;
 
     /// <summary>The next draws push the surface out by <paramref name="widthMetres"/> and paint it flat.</summary>
     public void SetOutline(float widthMetres, EngineColor color)

@@ -13,8 +13,9 @@ namespace Desktop.Rendering;
 /// call, transparent surfaces farthest first. Renderers outside a camera's view volume, culling
 /// mask or visible rooms are skipped, and so are those of a room seen through a door or window that
 /// lie outside its outline on screen. Each draw uses the lit program variant for the lamps that
-/// reach it and whether it is textured. An inset's static batches may come from the copy it kept
-/// of them (see <see cref="StillPicture"/>). Every few dozen draws the queue is flushed, so a
+/// reach it, whether it is textured and whether the fog reaches it; a static batch carries the still
+/// lamps' light in its light map and is lit per pixel only by the others. An inset's static batches
+/// may come from the copy it kept of them (see <see cref="StillPicture"/>). Every few dozen draws the queue is flushed, so a
 /// software renderer shades while the next draws are sent.
 /// </summary>
 internal sealed class MeshPass : IDisposable
@@ -69,6 +70,9 @@ internal sealed class MeshPass : IDisposable
 
     /// <summary>Merged static meshes built so far.</summary>
     public int StaticMeshCount => _statics.MeshCount;
+
+    /// <summary>The lamps baked into the static batches, which their draws leave out.</summary>
+    public LightBake Bake => _statics.Bake;
 
     /// <summary>
     /// Once per frame, before any camera: refresh the static batches and place every dynamic
@@ -192,10 +196,14 @@ internal sealed class MeshPass : IDisposable
             StaticBatches.Batch b = batches[_batchOrder[v]];
             int level = _batchLevels[v];
             float reach = b.Material.Outline;
-            _lighting.Select(b.Min - new Vector3(reach), b.Max + new Vector3(reach), _lights);
-            foreach (Raylib_cs.Mesh mesh in _statics.MeshesAt(b, level))
+            _lighting.Select(b.Min - new Vector3(reach), b.Max + new Vector3(reach), _lights, unbakedOnly: b.Baked);
+            LitShader.Kind kind = b.Baked ? LitShader.Kind.Baked : LitShader.Kind.Single;
+            List<Raylib_cs.Mesh> meshes = _statics.MeshesAt(b, level);
+            List<Texture2D>? maps = _statics.LightMapsAt(b, level);
+            for (int m = 0; m < meshes.Count; m++)
             {
-                DrawSingle(mesh, b.Material, Matrix4x4.Identity);
+                Raylib_cs.Mesh mesh = meshes[m];
+                DrawSingle(mesh, b.Material, Matrix4x4.Identity, kind, maps?[m] ?? default);
                 if (b.Material.Outline > 0f) DrawOutline(mesh, b.Material, Matrix4x4.Identity);
             }
         }
@@ -304,9 +312,10 @@ internal sealed class MeshPass : IDisposable
     }
 
     // Draws with the lights last selected into _lights.
-    private void DrawSingle(Raylib_cs.Mesh gpu, EngineMaterial material, in Matrix4x4 model)
+    private void DrawSingle(Raylib_cs.Mesh gpu, EngineMaterial material, in Matrix4x4 model, LitShader.Kind kind = LitShader.Kind.Single, Texture2D lightMap = default)
     {
-        LitShader single = _shaders.Get(LitShader.Kind.Single, _lights.Variant(IsTextured(material)));
+        LitShader single = _shaders.Get(kind, _lights.Variant(IsTextured(material)));
+        if (kind == LitShader.Kind.Baked) single.SetLightMap(lightMap);
         Use(single);
         SetSurface(single, material);
         if (material.DoubleSided) Rlgl.DisableBackfaceCulling();

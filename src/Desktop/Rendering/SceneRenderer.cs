@@ -53,7 +53,7 @@ internal sealed class SceneRenderer : IDisposable
     public string Describe()
     {
         var text = new System.Text.StringBuilder();
-        text.Append(System.Globalization.CultureInfo.InvariantCulture, $"{_meshes.DrawCalls} mesh draw calls, {_meshes.Vertices} vertices, {_meshes.StaticMeshCount} merged static meshes")
+        text.Append(System.Globalization.CultureInfo.InvariantCulture, $"{_meshes.DrawCalls} mesh draw calls, {_meshes.Vertices} vertices, {_meshes.StaticMeshCount} merged static meshes, {_meshes.Bake.Count} lamps baked")
             .Append(_rooms is null ? " (no room graph)" : "");
         for (int i = 0; i < _drawnCount; i++)
         {
@@ -198,7 +198,7 @@ internal sealed class SceneRenderer : IDisposable
         int calls = _meshes.DrawCalls;
         long vertices = _meshes.Vertices;
         ViewVolume volume = ViewVolume.Of(camera);
-        _lighting.Gather(rendering, camera.Transform.Position);
+        _lighting.Gather(rendering, camera.Transform.Position, _meshes.Bake);
         _meshes.DrawOpaque(camera, volume, _lighting, still, still is null ? default : Print(camera, clear));
         // After the opaque meshes, so the sky shades only what they left uncovered.
         if (sky is not null) _sky.Draw(sky, camera);

@@ -5,9 +5,11 @@ namespace Desktop.Rendering;
 /// up to <see cref="MaxLights"/> point or spot lights with a smooth fall-off to their range,
 /// emission, then linear fog. The lit stage comes in variants (see <see cref="LitVariant"/>) so each
 /// draw pays only for the lights that reach it and for the cone and texture code it needs. The same fragment stage serves single, instanced and batched draws;
-/// an outline draw pushes the surface out along its normals and paints it flat. (Lighting per
-/// vertex for small shapes was tried and measured slower on the software renderer, whose vertex
-/// stage runs on one thread while its pixels spread over all cores.)
+/// static batches read their still lamps' light from a light map instead of looping over them (see
+/// <see cref="LightBake"/>). An outline draw pushes the surface out along its normals and paints it
+/// flat. (Lighting per vertex for small shapes was tried and measured slower on the software
+/// renderer, whose vertex stage runs on one thread while its pixels spread over all cores; so was
+/// baking into the vertices of walls and floors cut fine enough to keep a lamp's pool of light.)
 /// </summary>
 internal static class ShaderSources
 {
@@ -46,6 +48,28 @@ internal static class ShaderSources
         void main() { emit(matModel, mat3(matNormal)); }
         """;
 
+    // Static batches carry their still lamps' light (see LightBake): a flat face's in a light map,
+    // read at the second uv set, a round shape's in the tangent slot. Ambient and sun are added here,
+    // per vertex, which on flat faces is what per pixel would give.
+    public const string BakedVertex = VertexCommon + """
+
+        uniform mat4 matModel;
+        uniform mat4 matNormal;
+        uniform vec3 ambient;
+        uniform vec3 sunDirection;
+        uniform vec3 sunColor;
+        in vec4 vertexTangent;
+        in vec2 vertexTexCoord2;
+        out vec3 fragLight;
+        out vec2 fragLightUv;
+        void main()
+        {
+            emit(matModel, mat3(matNormal));
+            fragLight = ambient + sunColor * max(dot(fragNormal, sunDirection), 0.0) + vertexTangent.rgb;
+            fragLightUv = vertexTexCoord2;
+        }
+        """;
+
     public const string InstancedVertex = VertexCommon + """
 
         in mat4 instanceTransform;
@@ -65,6 +89,11 @@ internal static class ShaderSources
         uniform vec3 ambient;
         uniform vec3 sunDirection;
         uniform vec3 sunColor;
+        #ifdef BAKED
+        in vec3 fragLight;
+        in vec2 fragLightUv;
+        uniform sampler2D lightMap;
+        #endif
         #if LIGHTS > 0
         uniform vec3 lightPosition[LIGHTS];
         uniform vec3 lightColor[LIGHTS];
@@ -79,7 +108,11 @@ internal static class ShaderSources
         uniform vec2 fogRange;
         vec3 lightAt(vec3 position, vec3 n)
         {
+        #ifdef BAKED
+            vec3 light = fragLight + texture(lightMap, fragLightUv).rgb * LIGHT_MAP_SCALE;
+        #else
             vec3 light = ambient + sunColor * max(dot(n, sunDirection), 0.0);
+        #endif
         #if LIGHTS > 0
             for (int i = 0; i < LIGHTS; i++)
             {
@@ -135,16 +168,26 @@ internal static class ShaderSources
             vec3 n = normalize(fragNormal);
             if (!gl_FrontFacing) n = -n;
             vec3 colour = base.rgb * lightAt(fragPosition, n) + emission;
+        #ifdef FOG
             finalColor = vec4(mix(colour, fogColor.rgb, fogAt(fragPosition)), base.a);
+        #else
+            finalColor = vec4(colour, base.a);
+        #endif
         }
         """;
 
-    /// <summary>The lit fragment stage of one variant; built once per variant when it is first drawn with.</summary>
-    public static string LitFragment(LitVariant variant) =>
+    /// <summary>
+    /// The lit fragment stage of one variant; built once per variant when it is first drawn with.
+    /// <paramref name="baked"/> takes the light of the vertex stage's <see cref="BakedVertex"/> in
+    /// place of ambient and sun, and adds to it only the variant's lamps, those not baked.
+    /// </summary>
+    public static string LitFragment(LitVariant variant, bool baked = false) =>
         "#version 330\n" +
+        (baked ? $"#define BAKED\n#define LIGHT_MAP_SCALE {LightAtlas.Scale.ToString("0.0###", System.Globalization.CultureInfo.InvariantCulture)}\n" : "") +
         $"#define LIGHTS {variant.Lights}\n" +
         (variant.Spot && variant.Lights > 0 ? "#define SPOT\n" : "") +
         (variant.Textured ? "#define TEXTURED\n" : "") +
+        (variant.Fogged ? "#define FOG\n" : "") +
         Lighting + Surface + LitMain;
 
     public const string SkyVertex = """

@@ -11,9 +11,12 @@ namespace Desktop.Rendering;
 /// room's batches only when it can see into the room, and split by 4-metre floor cell, so of a room
 /// seen through a door only the cells behind the door's outline are drawn; whatever reaches outside
 /// is split by 16-metre cell instead, which keeps the grounds' batches small enough to cull and lets
-/// far cells use coarse round shapes. Rebuilt only when the static set or the graph changes; each level of
-/// detail is merged the first time a camera needs it. A static renderer that moves after a build leaves the batches and is drawn on its own
-/// from then on; transparent ones are never merged, as they need sorting.
+/// far cells use coarse round shapes. The still lamps' light is baked into every one-sided batch,
+/// its faces' in a light map per merged mesh and its round shapes' in their vertices (see
+/// <see cref="LightBake"/>). Rebuilt only when the static set, the graph or a baked lamp changes;
+/// each level of detail is merged the first time a camera needs it. A static renderer that moves
+/// after a build leaves the batches and is drawn on its own from then on; transparent ones are
+/// never merged, as they need sorting.
 /// </summary>
 internal sealed class StaticBatches : IDisposable
 {
@@ -38,10 +41,16 @@ internal sealed class StaticBatches : IDisposable
 
         public Vector3 Max { get; set; }
 
+        /// <summary>Whether the baked lamps' light is in the merged meshes; a double-sided surface is lit per pixel, as its back needs the other side's light.</summary>
+        public required bool Baked { get; init; }
+
         /// <summary>World radius of the largest round primitive merged here; 0 when there is none, so one level serves.</summary>
         public float LargestRound { get; set; }
 
         public List<Raylib_cs.Mesh>?[] Levels { get; } = new List<Raylib_cs.Mesh>?[Engine.Rendering.Mesh.PrimitiveDetailLevels];
+
+        /// <summary>Of a baked batch, each merged mesh's light map, beside <see cref="Levels"/>.</summary>
+        public List<Raylib_cs.Texture2D>?[] LightMaps { get; } = new List<Raylib_cs.Texture2D>?[Engine.Rendering.Mesh.PrimitiveDetailLevels];
     }
 
     private readonly List<Batch> _batches = new();
@@ -50,6 +59,9 @@ internal sealed class StaticBatches : IDisposable
     private readonly HashSet<MeshRenderer> _merged = new();
     private readonly HashSet<MeshRenderer> _moved = new();
     private readonly GpuMeshBuilder _builder = new();
+    private readonly BakedGeometry _baking = new();
+    private readonly LightAtlas _atlas = new();
+    private readonly List<int> _lamps = new();
     private readonly MeshCache _meshes;
     private readonly PrimitiveDetail _detail;
     private readonly EngineMaterial _fallback;
@@ -64,6 +76,9 @@ internal sealed class StaticBatches : IDisposable
     }
 
     public IReadOnlyList<Batch> Batches => _batches;
+
+    /// <summary>The lamps baked into the batches.</summary>
+    public LightBake Bake { get; } = new();
 
     /// <summary>Counts the builds, so a picture of the batches can tell it was drawn from an older set.</summary>
     public int Generation { get; private set; }
@@ -91,8 +106,11 @@ internal sealed class StaticBatches : IDisposable
             _moved.Add(renderer);
             moved = true;
         }
+        // Every frame, so the first change to a baked lamp shows in the frame it happens.
+        if (Bake.Changed()) moved = true;
         if (!moved && rendering.StaticVersion == _builtVersion) return;
         _builtVersion = rendering.StaticVersion;
+        Bake.Take(rendering);
         Rebuild(rendering.MeshRenderers);
     }
 
@@ -102,22 +120,55 @@ internal sealed class StaticBatches : IDisposable
         if (batch.LargestRound <= 0f) level = 0;
         if (batch.Levels[level] is { } built) return built;
         var meshes = new List<Raylib_cs.Mesh>();
+        List<Raylib_cs.Texture2D>? maps = batch.Baked ? new List<Raylib_cs.Texture2D>() : null;
         _builder.Clear();
+        _atlas.Clear();
+        // The box in Raylib's space, where the lamps are kept: z runs the other way.
+        if (maps is not null) Bake.Reaching(new Vector3(batch.Min.X, batch.Min.Y, -batch.Max.Z), new Vector3(batch.Max.X, batch.Max.Y, -batch.Min.Z), _lamps);
         foreach (MeshRenderer r in batch.Members)
         {
             Engine.Rendering.Mesh mesh = _detail.AtLevel(r.Mesh!, level);
-            if (_builder.VertexCount + mesh.VertexCount > GpuMeshBuilder.MaxVertices) Flush(meshes);
-            MeshCache.Append(mesh, RaylibSpace.EngineWorld(r.Transform), _builder);
+            Matrix4x4 world = RaylibSpace.EngineWorld(r.Transform);
+            if (maps is null)
+            {
+                if (_builder.VertexCount + mesh.VertexCount > GpuMeshBuilder.MaxVertices) Flush(meshes, null);
+                MeshCache.Append(mesh, world, _builder);
+                continue;
+            }
+            // A mesh whose faces would need more than a whole map gets coarser texels.
+            float coarsen = 1f;
+            _baking.Plan(mesh, world, Bake, _lamps);
+            while (_baking.TexelRows > LightAtlas.MaxHeight - 2 && coarsen < 1e4f) _baking.Plan(mesh, world, Bake, _lamps, coarsen *= 2f);
+            if (_builder.VertexCount + _baking.VertexCount > GpuMeshBuilder.MaxVertices || _baking.TexelRows > _atlas.RowsLeft) Flush(meshes, maps);
+            _baking.Emit(_builder, _atlas, Bake);
         }
-        Flush(meshes);
+        Flush(meshes, maps);
         batch.Levels[level] = meshes;
+        batch.LightMaps[level] = maps;
         return meshes;
     }
 
-    private void Flush(List<Raylib_cs.Mesh> into)
+    /// <summary>The light maps of a baked batch's meshes at <paramref name="level"/>, one per mesh; null for a batch lit per pixel.</summary>
+    public List<Raylib_cs.Texture2D>? LightMapsAt(Batch batch, int level)
+    {
+        if (batch.LargestRound <= 0f) level = 0;
+        MeshesAt(batch, level);
+        return batch.LightMaps[level];
+    }
+
+    private void Flush(List<Raylib_cs.Mesh> into, List<Raylib_cs.Texture2D>? maps)
     {
         if (_builder.IsEmpty) return;
-        into.Add(_builder.Upload());
+        if (maps is not null)
+        {
+            into.Add(_builder.Upload(_atlas.UploadSize));
+            maps.Add(_atlas.Upload());
+            _atlas.Clear();
+        }
+        else
+        {
+            into.Add(_builder.Upload());
+        }
         MeshCount++;
         _builder.Clear();
     }
@@ -146,7 +197,7 @@ internal sealed class StaticBatches : IDisposable
             var key = (material, r.GameObject.Layer, mask, (int)MathF.Floor(p.X / cell), (int)MathF.Floor(p.Z / cell));
             if (!_byKey.TryGetValue(key, out Batch? batch))
             {
-                batch = new Batch { Material = material, Layer = r.GameObject.Layer, Mask = mask };
+                batch = new Batch { Material = material, Layer = r.GameObject.Layer, Mask = mask, Baked = !material.DoubleSided };
                 _byKey[key] = batch;
                 _batches.Add(batch);
             }
@@ -188,6 +239,11 @@ internal sealed class StaticBatches : IDisposable
             {
                 if (level is null) continue;
                 foreach (Raylib_cs.Mesh m in level) UnloadMesh(m);
+            }
+            foreach (List<Raylib_cs.Texture2D>? maps in b.LightMaps)
+            {
+                if (maps is null) continue;
+                foreach (Raylib_cs.Texture2D map in maps) UnloadTexture(map);
             }
         }
         _batches.Clear();

@@ -6,7 +6,9 @@ namespace Engine.Rendering;
 /// <summary>
 /// A light the host shades with. It lights while the component is enabled on an active object;
 /// changes to intensity or colour show from the next drawn frame. The host uses the first
-/// directional light and the point and spot lights nearest the camera (up to eight).
+/// directional light and the point and spot lights nearest the camera (up to eight); a point light
+/// that stays as it was when the static geometry was built lights that geometry wherever it reaches,
+/// baked into it, until it first changes.
 /// </summary>
 public sealed class Light : Component
 {

@@ -1,0 +1,98 @@
+using System.Numerics;
+using Engine.Rendering;
+
+namespace Desktop.Rendering;
+
+/// <summary>
+/// The lamps whose light is baked into the static batches (their light maps and the vertices of
+/// their round shapes; see <see cref="BakedGeometry"/>): the point lights that were on when the
+/// batches were built and have not changed since. Each lights the static geometry wherever its
+/// range reaches, not only while it is among the eight a camera pass ranks highest. The first change to one of them (moved,
+/// dimmed, recoloured, switched off) takes it out of the bake for good, so a lamp the game switches
+/// or flickers is lit per pixel from then on, and the batches are built again without it. A lamp
+/// that comes on after the build is lit per pixel until the next build. The baked light is the lit
+/// shader's own sum for those lamps (see <see cref="LightAt"/>); ambient and sun stay live, so a
+/// change to them needs no new bake.
+/// </summary>
+internal sealed class LightBake
+{
+    private readonly record struct Lamp(Light Light, long TransformVersion, Vector3 Position, Vector3 Color, float Range, float Intensity, Engine.Maths.Color Tint);
+
+    private readonly List<Lamp> _lamps = new();
+    private readonly HashSet<Light> _baked = new();
+    private readonly HashSet<Light> _live = new();
+
+    /// <summary>Lamps baked into the current batches.</summary>
+    public int Count => _lamps.Count;
+
+    /// <summary>Whether <paramref name="light"/> is baked, so draws of baked surfaces must leave it out.</summary>
+    public bool IsBaked(Light light) => _baked.Contains(light);
+
+    /// <summary>Takes the lamps to bake for a new build: every lit point light not seen changing before.</summary>
+    public void Take(RenderingSystem rendering)
+    {
+        _lamps.Clear();
+        _baked.Clear();
+        IReadOnlyList<Light> lights = rendering.Lights;
+        for (int i = 0; i < lights.Count; i++)
+        {
+            Light light = lights[i];
+            if (light.Type != LightType.Point || light.Intensity <= 0f || light.Range <= 0f || _live.Contains(light)) continue;
+            Engine.Maths.Color c = light.Color;
+            _lamps.Add(new Lamp(light, light.Transform.Version, RaylibSpace.Point(light.Transform.Position),
+                new Vector3(c.R, c.G, c.B) * light.Intensity, light.Range, light.Intensity, c));
+            _baked.Add(light);
+        }
+    }
+
+    /// <summary>
+    /// Once a frame: true when a baked lamp changed since <see cref="Take"/>, which then stays lit
+    /// per pixel; the batches must be built again.
+    /// </summary>
+    public bool Changed()
+    {
+        bool changed = false;
+        foreach (Lamp lamp in _lamps)
+        {
+            Light light = lamp.Light;
+            if (light.IsActiveAndEnabled && light.Transform.Version == lamp.TransformVersion && light.Intensity == lamp.Intensity
+                && light.Color == lamp.Tint && light.Range == lamp.Range && light.Type == LightType.Point) continue;
+            _live.Add(light);
+            changed = true;
+        }
+        return changed;
+    }
+
+    /// <summary>Indices of the baked lamps whose range reaches the Raylib-space box from <paramref name="min"/> to <paramref name="max"/>.</summary>
+    public void Reaching(Vector3 min, Vector3 max, List<int> into)
+    {
+        into.Clear();
+        for (int i = 0; i < _lamps.Count; i++)
+        {
+            Lamp lamp = _lamps[i];
+            if (Vector3.DistanceSquared(Vector3.Clamp(lamp.Position, min, max), lamp.Position) <= lamp.Range * lamp.Range) into.Add(i);
+        }
+    }
+
+    /// <summary>
+    /// The light the lamps in <paramref name="lamps"/> give a surface at a Raylib-space point with
+    /// unit normal <paramref name="normal"/>: for each, its colour times the cosine to it times the
+    /// square of its fall-off (one at the lamp, none at its range), as the lit shader sums it per pixel.
+    /// </summary>
+    public Vector3 LightAt(Vector3 position, Vector3 normal, List<int> lamps)
+    {
+        Vector3 light = Vector3.Zero;
+        foreach (int i in lamps)
+        {
+            Lamp lamp = _lamps[i];
+            Vector3 toLamp = lamp.Position - position;
+            float distance = MathF.Sqrt(MathF.Max(toLamp.LengthSquared(), 1e-8f));
+            float falloff = Math.Clamp(1f - distance / lamp.Range, 0f, 1f);
+            light += lamp.Color * (MathF.Max(Vector3.Dot(normal, toLamp / distance), 0f) * falloff * falloff);
+        }
+        return light;
+    }
+
+    /// <summary>How far baked lamp <paramref name="lamp"/> stands in front of the plane through <paramref name="point"/> with unit <paramref name="normal"/>.</summary>
+    public float HeightOver(int lamp, Vector3 point, Vector3 normal) => Vector3.Dot(_lamps[lamp].Position - point, normal);
+}
