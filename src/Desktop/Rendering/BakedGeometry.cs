@@ -36,7 +36,7 @@ internal sealed class BakedGeometry
     /// <summary>Vertices the last <see cref="Plan"/> will append.</summary>
     public int VertexCount { get; private set; }
 
-    /// <summary>Rows of light map the last plan can need at most (each block in a row of its own).</summary>
+    /// <summary>Rows of light map the last plan can need at most (each block on a shelf of its own).</summary>
     public int TexelRows { get; private set; }
 
     /// <summary>
@@ -78,7 +78,7 @@ internal sealed class BakedGeometry
             {
                 _faces.Add(face);
                 vertices += 4;
-                rows += face.Texels2;
+                if (face.Texels2 > 0) rows += LightAtlas.ShelfFor(face.Texels2);
                 i += 3;
                 continue;
             }

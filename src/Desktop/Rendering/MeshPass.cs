@@ -71,6 +71,9 @@ internal sealed class MeshPass : IDisposable
     /// <summary>Merged static meshes built so far.</summary>
     public int StaticMeshCount => _statics.MeshCount;
 
+    /// <summary>Texels of the static batches' light maps built so far.</summary>
+    public long LightMapTexels => _statics.LightMapTexels;
+
     /// <summary>The lamps baked into the static batches, which their draws leave out.</summary>
     public LightBake Bake => _statics.Bake;
 

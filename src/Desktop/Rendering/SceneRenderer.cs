@@ -53,7 +53,7 @@ internal sealed class SceneRenderer : IDisposable
     public string Describe()
     {
         var text = new System.Text.StringBuilder();
-        text.Append(System.Globalization.CultureInfo.InvariantCulture, $"{_meshes.DrawCalls} mesh draw calls, {_meshes.Vertices} vertices, {_meshes.StaticMeshCount} merged static meshes, {_meshes.Bake.Count} lamps baked")
+        text.Append(System.Globalization.CultureInfo.InvariantCulture, $"{_meshes.DrawCalls} mesh draw calls, {_meshes.Vertices} vertices, {_meshes.StaticMeshCount} merged static meshes, {_meshes.Bake.Count} lamps baked into {_meshes.LightMapTexels / 1e6:0.0} M texels of light map")
             .Append(_rooms is null ? " (no room graph)" : "");
         for (int i = 0; i < _drawnCount; i++)
         {

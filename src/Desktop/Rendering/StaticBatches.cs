@@ -86,6 +86,9 @@ internal sealed class StaticBatches : IDisposable
     /// <summary>Merged meshes built so far, over every level.</summary>
     public int MeshCount { get; private set; }
 
+    /// <summary>Texels of the light maps built so far, over every level (four bytes each).</summary>
+    public long LightMapTexels { get; private set; }
+
     public bool IsMerged(MeshRenderer renderer) => _merged.Contains(renderer);
 
     /// <summary>
@@ -163,6 +166,7 @@ internal sealed class StaticBatches : IDisposable
         {
             into.Add(_builder.Upload(_atlas.UploadSize));
             maps.Add(_atlas.Upload());
+            LightMapTexels += (long)_atlas.UploadSize.X * (long)_atlas.UploadSize.Y;
             _atlas.Clear();
         }
         else
@@ -251,6 +255,7 @@ internal sealed class StaticBatches : IDisposable
         _members.Clear();
         _merged.Clear();
         MeshCount = 0;
+        LightMapTexels = 0;
     }
 
     public void Dispose() => Unload();
