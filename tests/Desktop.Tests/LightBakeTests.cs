@@ -60,10 +60,17 @@ public class LightBakeTests
             }
 
             Assert.True(bake.Changed());
+            Assert.False(bake.IsBaked(lamp));
+            Assert.False(bake.Changed(), "a lamp leaves the bake once");
+            // Its light as baked stays in the batches until the next build, and its ghost takes it back.
+            Assert.Equal(1, bake.GhostCount);
+            Assert.Equal((new Vector3(0f, 2f, 0f), 6f, new Vector3(1f, 0.5f, 0.25f) * 1.5f), bake.Ghost(0));
+
             lamp.GameObject.SetActive(true);
             bake.Take(host.World.Rendering);
             Assert.False(bake.IsBaked(lamp));
             Assert.Equal(0, bake.Count);
+            Assert.Equal(0, bake.GhostCount);
         }
     }
 
@@ -100,6 +107,19 @@ public class LightBakeTests
             lighting.Select(new Vector3(-1f), new Vector3(1f), set, unbakedOnly: true);
             Assert.Equal(1, set.Count);
             Assert.True(set.HasSpot, "the spot, which is not baked, still lights it");
+
+            // Dimmed after the build: everything is lit by it as it is now, and a baked surface also by its ghost.
+            lamp.Intensity = 0.5f;
+            bake.Changed();
+            lighting.Gather(host.World.Rendering, Vector3.Zero, bake);
+            lighting.Select(new Vector3(-1f), new Vector3(1f), set, unbakedOnly: true);
+            Vector3 now = new Vector3(1f, 0.5f, 0.25f) * 0.5f, baked = new Vector3(1f, 0.5f, 0.25f) * 1.5f;
+            Assert.Equal(3, set.Count);
+            Assert.Contains(now, set.Colors.Take(3));
+            Assert.Contains(-baked, set.Colors.Take(3));
+            lighting.Select(new Vector3(-1f), new Vector3(1f), set);
+            Assert.Equal(2, set.Count);
+            Assert.DoesNotContain(-baked, set.Colors.Take(2));
         }
     }
 

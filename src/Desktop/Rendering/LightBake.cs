@@ -9,8 +9,10 @@ namespace Desktop.Rendering;
 /// batches were built and have not changed since. Each lights the static geometry wherever its
 /// range reaches, not only while it is among the eight a camera pass ranks highest. The first change to one of them (moved,
 /// dimmed, recoloured, switched off) takes it out of the bake for good, so a lamp the game switches
-/// or flickers is lit per pixel from then on, and the batches are built again without it. A lamp
-/// that comes on after the build is lit per pixel until the next build. The baked light is the lit
+/// or flickers is lit per pixel from then on. The batches keep its old light, taken back per pixel
+/// by a ghost of it (the lamp as baked, with its colour negated), so nothing is merged again and the
+/// change shows in the frame it happens; the next build leaves it out. A lamp that comes on after
+/// the build is lit per pixel until the next build. The baked light is the lit
 /// shader's own sum for those lamps (see <see cref="LightAt"/>); ambient and sun stay live, so a
 /// change to them needs no new bake.
 /// </summary>
@@ -21,9 +23,24 @@ internal sealed class LightBake
     private readonly List<Lamp> _lamps = new();
     private readonly HashSet<Light> _baked = new();
     private readonly HashSet<Light> _live = new();
+    // Indices of baked lamps that changed since the build: their light is in the batches, and taken back per pixel.
+    private readonly List<int> _ghosts = new();
 
-    /// <summary>Lamps baked into the current batches.</summary>
-    public int Count => _lamps.Count;
+    /// <summary>Lamps baked into the current batches and unchanged.</summary>
+    public int Count => _baked.Count;
+
+    /// <summary>Baked lamps that changed since the build, whose baked light must be taken back.</summary>
+    public int GhostCount => _ghosts.Count;
+
+    /// <summary>
+    /// Ghost <paramref name="index"/>: where the changed lamp stood in engine space, its range and its
+    /// colour times intensity, all as baked.
+    /// </summary>
+    public (Vector3 Position, float Range, Vector3 Color) Ghost(int index)
+    {
+        Lamp lamp = _lamps[_ghosts[index]];
+        return (RaylibSpace.Point(lamp.Position), lamp.Range, lamp.Color);
+    }
 
     /// <summary>Whether <paramref name="light"/> is baked, so draws of baked surfaces must leave it out.</summary>
     public bool IsBaked(Light light) => _baked.Contains(light);
@@ -33,6 +50,7 @@ internal sealed class LightBake
     {
         _lamps.Clear();
         _baked.Clear();
+        _ghosts.Clear();
         IReadOnlyList<Light> lights = rendering.Lights;
         for (int i = 0; i < lights.Count; i++)
         {
@@ -46,18 +64,22 @@ internal sealed class LightBake
     }
 
     /// <summary>
-    /// Once a frame: true when a baked lamp changed since <see cref="Take"/>, which then stays lit
-    /// per pixel; the batches must be built again.
+    /// Once a frame: turns every baked lamp that changed since <see cref="Take"/> into a ghost and
+    /// lights it per pixel from then on; true when one did.
     /// </summary>
     public bool Changed()
     {
         bool changed = false;
-        foreach (Lamp lamp in _lamps)
+        for (int i = 0; i < _lamps.Count; i++)
         {
+            Lamp lamp = _lamps[i];
             Light light = lamp.Light;
+            if (!_baked.Contains(light)) continue;
             if (light.IsActiveAndEnabled && light.Transform.Version == lamp.TransformVersion && light.Intensity == lamp.Intensity
                 && light.Color == lamp.Tint && light.Range == lamp.Range && light.Type == LightType.Point) continue;
             _live.Add(light);
+            _baked.Remove(light);
+            _ghosts.Add(i);
             changed = true;
         }
         return changed;

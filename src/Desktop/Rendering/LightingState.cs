@@ -12,22 +12,29 @@ namespace Desktop.Rendering;
 /// that adds nothing to it. (Taking each draw's own nearest lamps from all of them was tried: with
 /// no shadows, more lamps then shine through walls into the rooms next door.) The lamps baked into
 /// the static batches are ranked apart from the rest, so a batch lit per pixel only by the others
-/// gets the best eight of those.
+/// gets the best eight of those, with the ghost of each baked lamp that has changed since (its
+/// baked light taken back).
 /// </summary>
 internal sealed class LightingState
 {
     private const int Max = ShaderSources.MaxLights;
 
-    // The best-scored lights of one kind, in order, with their engine-space spheres for the reach test.
+    // One point or spot light as a pass shades with it: engine-space position, colour times intensity.
+    private readonly record struct Entry(Vector3 Position, float Range, Vector3 Color, LightType Type, float SpotAngle, Vector3 Forward)
+    {
+        public static Entry Of(Light light) =>
+            new(light.Transform.Position, light.Range, Rgb(light.Color, light.Intensity), light.Type, light.SpotAngle, light.Transform.Forward);
+    }
+
+    // The best-scored lights of one kind, in order.
     private sealed class Ranking
     {
-        public readonly Light[] Lights = new Light[Max];
+        public readonly Entry[] Lights = new Entry[Max];
         public readonly float[] Scores = new float[Max];
-        public readonly Vector4[] Spheres = new Vector4[Max];
         public int Count;
 
         // Ties keep creation order, so the choice is stable.
-        public void Rank(Light light, float score)
+        public void Rank(in Entry light, float score)
         {
             int slot = Count;
             while (slot > 0 && Scores[slot - 1] > score) slot--;
@@ -36,11 +43,9 @@ internal sealed class LightingState
             {
                 Lights[i] = Lights[i - 1];
                 Scores[i] = Scores[i - 1];
-                Spheres[i] = Spheres[i - 1];
             }
             Lights[slot] = light;
             Scores[slot] = score;
-            Spheres[slot] = new Vector4(light.Transform.Position, light.Range);
             if (Count < Max) Count++;
         }
     }
@@ -87,9 +92,16 @@ internal sealed class LightingState
                 continue;
             }
             if (light.Range <= 0f) continue;
-            float score = Vector3.Distance(light.Transform.Position, cameraPosition) - light.Range;
-            _all.Rank(light, score);
-            if (bake is null || !bake.IsBaked(light)) _unbaked.Rank(light, score);
+            var entry = Entry.Of(light);
+            float score = Vector3.Distance(entry.Position, cameraPosition) - entry.Range;
+            _all.Rank(entry, score);
+            if (bake is null || !bake.IsBaked(light)) _unbaked.Rank(entry, score);
+        }
+        // A baked lamp that changed is still in the baked surfaces' light: its ghost takes that back.
+        for (int g = 0; g < (bake?.GhostCount ?? 0); g++)
+        {
+            (Vector3 position, float range, Vector3 colour) = bake!.Ghost(g);
+            _unbaked.Rank(new Entry(position, range, -colour, LightType.Point, 0f, Vector3.UnitZ), Vector3.Distance(position, cameraPosition) - range);
         }
     }
 
@@ -110,10 +122,9 @@ internal sealed class LightingState
         into.Fogged = Fog.W > 0f && farthest.LengthSquared() >= FogRange.X * FogRange.X;
         for (int i = 0; i < ranking.Count && into.Count < Max; i++)
         {
-            Vector4 s = ranking.Spheres[i];
-            var centre = new Vector3(s.X, s.Y, s.Z);
-            if (Vector3.DistanceSquared(Vector3.Clamp(centre, min, max), centre) > s.W * s.W) continue;
-            Write(into, into.Count++, ranking.Lights[i]);
+            Entry light = ranking.Lights[i];
+            if (Vector3.DistanceSquared(Vector3.Clamp(light.Position, min, max), light.Position) > light.Range * light.Range) continue;
+            Write(into, into.Count++, light);
         }
     }
 
@@ -144,20 +155,20 @@ internal sealed class LightingState
     {
         for (int i = 0; i < ranking.Count; i++)
         {
-            Light light = ranking.Lights[i];
-            print.Add(ranking.Spheres[i]);
+            Entry light = ranking.Lights[i];
+            print.Add(new Vector4(light.Position, light.Range));
             print.Add(light.Color);
-            print.Add(new Vector3(light.Intensity, (float)light.Type, light.SpotAngle));
-            print.Add(light.Transform.Forward);
+            print.Add(new Vector3((float)light.Type, light.SpotAngle, 0f));
+            print.Add(light.Forward);
         }
     }
 
-    private static void Write(LightSet into, int i, Light light)
+    private static void Write(LightSet into, int i, in Entry light)
     {
-        into.Positions[i] = RaylibSpace.Point(light.Transform.Position);
-        into.Colors[i] = Rgb(light.Color, light.Intensity);
+        into.Positions[i] = RaylibSpace.Point(light.Position);
+        into.Colors[i] = light.Color;
         into.InverseRanges[i] = 1f / light.Range;
-        into.SpotDirections[i] = RaylibSpace.Direction(light.Transform.Forward);
+        into.SpotDirections[i] = RaylibSpace.Direction(light.Forward);
         // Below -1.5 marks a point light; a spot's cosine is of half its cone.
         bool spot = light.Type == LightType.Spot;
         into.SpotCosines[i] = spot ? MathF.Cos(light.SpotAngle * 0.5f * Engine.Maths.Mathf.Deg2Rad) : -2f;

@@ -13,7 +13,7 @@ namespace Desktop.Rendering;
 /// is split by 16-metre cell instead, which keeps the grounds' batches small enough to cull and lets
 /// far cells use coarse round shapes. The still lamps' light is baked into every one-sided batch,
 /// its faces' in a light map per merged mesh and its round shapes' in their vertices (see
-/// <see cref="LightBake"/>). Rebuilt only when the static set, the graph or a baked lamp changes;
+/// <see cref="LightBake"/>). Rebuilt only when the static set or the graph changes;
 /// each level of detail is merged the first time a camera needs it. A static renderer that moves
 /// after a build leaves the batches and is drawn on its own from then on; transparent ones are
 /// never merged, as they need sorting.
@@ -110,7 +110,7 @@ internal sealed class StaticBatches : IDisposable
             moved = true;
         }
         // Every frame, so the first change to a baked lamp shows in the frame it happens.
-        if (Bake.Changed()) moved = true;
+        Bake.Changed();
         if (!moved && rendering.StaticVersion == _builtVersion) return;
         _builtVersion = rendering.StaticVersion;
         Bake.Take(rendering);
