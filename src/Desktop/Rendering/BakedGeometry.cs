@@ -14,7 +14,7 @@ namespace Desktop.Rendering;
 internal sealed class BakedGeometry
 {
     /// <summary>Texels at most along one side of a face's block.</summary>
-    public const int MaxBlock = 512;
+    public const int MaxBlock = LightAtlas.Width;
 
     /// <summary>The texel spacing on a face, as a share of the nearest lamp's height over it, and its bounds in metres.</summary>
     public const float TexelPerHeight = 0.3f, MinTexel = 0.08f, MaxTexel = 1f;

@@ -6,13 +6,13 @@ namespace Desktop.Rendering;
 /// <summary>
 /// The lamps whose light is baked into the static batches (their light maps and the vertices of
 /// their round shapes; see <see cref="BakedGeometry"/>): the point lights that were on when the
-/// batches were built and have not changed since. Each lights the static geometry wherever its
-/// range reaches, not only while it is among the eight a camera pass ranks highest. The first change to one of them (moved,
-/// dimmed, recoloured, switched off) takes it out of the bake for good, so a lamp the game switches
-/// or flickers is lit per pixel from then on. The batches keep its old light, taken back per pixel
-/// by a ghost of it (the lamp as baked, with its colour negated), so nothing is merged again and the
-/// change shows in the frame it happens; the next build leaves it out. A lamp that comes on after
-/// the build is lit per pixel until the next build. The baked light is the lit
+/// batches were built and have not changed since. Each lights the static geometry wherever its range
+/// reaches, not only while it is among the eight a camera pass ranks highest. The first change to one
+/// of them (moved, dimmed, recoloured, switched off) takes it out of the bake for good, so a lamp the
+/// game switches or flickers is lit per pixel from then on. The batches keep its old light, taken
+/// back per pixel by a ghost of it (the lamp as baked, with its colour negated), so nothing is merged
+/// again and the change shows in the frame it happens; the next build leaves it out. A lamp that
+/// comes on after the build is lit per pixel until the next build. The baked light is the lit
 /// shader's own sum for those lamps (see <see cref="LightAt"/>); ambient and sun stay live, so a
 /// change to them needs no new bake.
 /// </summary>
@@ -51,6 +51,7 @@ internal sealed class LightBake
         _lamps.Clear();
         _baked.Clear();
         _ghosts.Clear();
+        _live.RemoveWhere(static light => light.IsDestroyed);
         IReadOnlyList<Light> lights = rendering.Lights;
         for (int i = 0; i < lights.Count; i++)
         {
