@@ -75,6 +75,24 @@ public class LightBakeTests
     }
 
     [Fact]
+    public void ALampTouchedWithoutMovingStaysBaked()
+    {
+        (HeadlessHost host, Light lamp, _) = Scene();
+        using (host)
+        {
+            var bake = new LightBake();
+            bake.Take(host.World.Rendering);
+            // A point lamp turned where it stands, as a body's pose written back as it was touches it.
+            lamp.Transform.Rotation = Quaternion.CreateFromYawPitchRoll(1f, 0f, 0f);
+            lamp.Transform.Position = new Vector3(0f, 2f, 0f);
+            Assert.False(bake.Changed());
+            Assert.True(bake.IsBaked(lamp));
+            lamp.Transform.Position = new Vector3(0f, 2.5f, 0f);
+            Assert.True(bake.Changed());
+        }
+    }
+
+    [Fact]
     public void ALampThatComesOnAfterTheBuildIsLitPerPixelUntilTheNext()
     {
         (HeadlessHost host, Light lamp, _) = Scene();

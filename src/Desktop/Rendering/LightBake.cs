@@ -76,14 +76,24 @@ internal sealed class LightBake
             Lamp lamp = _lamps[i];
             Light light = lamp.Light;
             if (!_baked.Contains(light)) continue;
-            if (light.IsActiveAndEnabled && light.Transform.Version == lamp.TransformVersion && light.Intensity == lamp.Intensity
-                && light.Color == lamp.Tint && light.Range == lamp.Range && light.Type == LightType.Point) continue;
+            if (light.IsActiveAndEnabled && light.Intensity == lamp.Intensity && light.Color == lamp.Tint
+                && light.Range == lamp.Range && light.Type == LightType.Point && StaysPut(i, lamp)) continue;
             _live.Add(light);
             _baked.Remove(light);
             _ghosts.Add(i);
             changed = true;
         }
         return changed;
+    }
+
+    // A transform can be touched without moving (a body's pose written back as it was): only a new place counts.
+    private bool StaysPut(int index, in Lamp lamp)
+    {
+        Engine.Objects.Transform transform = lamp.Light.Transform;
+        if (transform.Version == lamp.TransformVersion) return true;
+        if (RaylibSpace.Point(transform.Position) != lamp.Position) return false;
+        _lamps[index] = lamp with { TransformVersion = transform.Version };
+        return true;
     }
 
     /// <summary>Indices of the baked lamps whose range reaches the Raylib-space box from <paramref name="min"/> to <paramref name="max"/>.</summary>
