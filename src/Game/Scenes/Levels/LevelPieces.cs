@@ -160,14 +160,11 @@ internal static class LevelPieces
         return o.AddComponent<WayPoint>();
     }
 
-    /// <summary>A plain box trigger <paramref name="size"/> wide round <paramref name="centre"/>, for what walks into it to set something off.</summary>
+    /// <summary>The house's trigger volume, <paramref name="size"/> wide round the world point <paramref name="centre"/>, for what walks into it to set something off.</summary>
     public static GameObject Trigger(GameObject parent, string name, Vector3 centre, Vector3 size)
     {
-        GameObject o = parent.CreateChild(name);
+        GameObject o = Kit.Trigger(parent, name, Vector3.Zero, size);
         o.Transform.Position = centre;
-        BoxCollider box = o.AddComponent<BoxCollider>();
-        box.IsTrigger = true;
-        box.Size = size;
         return o;
     }
 
